@@ -1,0 +1,11 @@
+namespace Dashline.Content;
+
+/// <summary>Everything the game can load, by resource path and scene name.</summary>
+public static class GameContent
+{
+    public static AssetCatalog Catalog()
+    {
+        var catalog = new AssetCatalog();
+        return catalog;
+    }
+}
