@@ -1,0 +1,9 @@
+namespace Dashline.Services;
+
+/// <summary>Whether a service has what it needs to work.</summary>
+public enum DependencyStatus
+{
+    Available = 0,
+    StorageUnavailable = 1,
+    UnavailableForAnotherReason = 7,
+}
