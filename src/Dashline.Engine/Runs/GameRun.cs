@@ -1,5 +1,6 @@
 using System.Collections.Concurrent;
 using Dashline.Engine.Input;
+using Dashline.Engine.Storage;
 
 namespace Dashline.Engine.Runs;
 
@@ -50,6 +51,7 @@ public sealed class GameRun : IDisposable
             Lifecycle.Run(FrameStep.Cameras);
         }
         Lifecycle.DestroyTheDying();
+        Preferences.EndFrame();
     }
 
     /// <summary>Has <paramref name="work"/> done on the frame thread. May be called from any thread.</summary>
@@ -64,7 +66,7 @@ public sealed class GameRun : IDisposable
             Lifecycle.NotifyPause(IsPaused);
     }
 
-    /// <summary>Quits: components are told, then destroyed, then everything the run holds is released.</summary>
+    /// <summary>Quits: components are told, then destroyed; the preferences are written; the rest is released.</summary>
     public void Dispose()
     {
         if (hasQuit)
@@ -73,6 +75,7 @@ public sealed class GameRun : IDisposable
         current.Value = this;
         Lifecycle.NotifyQuit();
         Stage.UnloadEverything();
+        Preferences.Close();
         Locals.Dispose();
     }
 

@@ -1,0 +1,61 @@
+using Entries = System.Collections.Generic.Dictionary<string, object>;
+
+namespace Dashline.Engine.Storage;
+
+/// <summary>The preferences in memory, each a double or a string, and the worker that writes them.</summary>
+internal sealed class PreferenceStore(PreferenceFiles files)
+{
+    private readonly Entries setInThisRun = [];
+    private Entries? stored;
+    private volatile bool isAheadOfDisk;
+    private Entries? newestSnapshot;
+    private Task writing = Task.CompletedTask;
+
+    public bool IsFlushWanted { get; set; }
+
+    private Entries Stored => stored ??= files.Load();
+
+    public object? this[string key] => setInThisRun.GetValueOrDefault(key) ?? Stored.GetValueOrDefault(key);
+
+    public void Set(string key, object value)
+    {
+        if (!value.Equals(this[key]))
+            isAheadOfDisk = true;
+        setInThisRun[key] = value;
+    }
+
+    public void RequireReadable(string key, Func<string, bool> isReadable)
+    {
+        WaitForWrites();
+        while (Stored.TryGetValue(key, out var value) && !(value is string text && isReadable(text)))
+        {
+            stored = files.Reject($"\"{key}\" in it is unreadable");
+            isAheadOfDisk = true;
+        }
+    }
+
+    public void WriteIfWanted()
+    {
+        if (!IsFlushWanted)
+            return;
+        IsFlushWanted = false;
+        if (!isAheadOfDisk)
+            return;
+        isAheadOfDisk = false;
+
+        var snapshot = new Entries(Stored);
+        foreach (var (key, value) in setInThisRun)
+            snapshot[key] = value;
+        Volatile.Write(ref newestSnapshot, snapshot);
+        writing = writing.ContinueWith(_ => EngineLog.Guard(WriteNewestSnapshot), TaskScheduler.Default);
+    }
+
+    public void WaitForWrites() => writing.Wait();
+
+    // On a slow disk the snapshots that were overtaken while they waited are never written.
+    private void WriteNewestSnapshot()
+    {
+        if (Interlocked.Exchange(ref newestSnapshot, null) is { } snapshot && !files.TrySave(snapshot))
+            isAheadOfDisk = true;
+    }
+}

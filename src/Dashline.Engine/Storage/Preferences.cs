@@ -1,0 +1,63 @@
+namespace Dashline.Engine.Storage;
+
+/// <summary>
+/// Numbers and texts that survive between runs, for the frame thread. An entry that is missing, or is of another kind
+/// than the one asked for, reads as the fallback.
+/// </summary>
+public static class Preferences
+{
+    public const string FileName = "preferences.json";
+    public const string BackupFileName = "preferences.backup.json";
+
+    private static readonly RunLocal<PreferenceStore> store = new(() =>
+        new PreferenceStore(new PreferenceFiles(GameRun.Current.Setup.DataFolder))
+    );
+
+    public static bool Has(string key) => store.Value[key] is not null;
+
+    public static int GetWhole(string key, int fallback = 0) =>
+        store.Value[key] is double number && number == (int)number ? (int)number : fallback;
+
+    public static float GetNumber(string key, float fallback = 0) =>
+        store.Value[key] is double number && float.IsFinite((float)number) ? (float)number : fallback;
+
+    public static string GetText(string key, string fallback = "") => store.Value[key] as string ?? fallback;
+
+    public static void SetWhole(string key, int value) => store.Value.Set(key, (double)value);
+
+    public static void SetNumber(string key, float value)
+    {
+        if (!float.IsFinite(value))
+            throw new ArgumentOutOfRangeException(nameof(value), $"\"{key}\" can only hold a finite number.");
+        store.Value.Set(key, (double)value);
+    }
+
+    public static void SetText(string key, string value) => store.Value.Set(key, value);
+
+    /// <summary>
+    /// Has the entries written as they stand at the end of this frame, so that all the steps of a purchase are stored
+    /// together or not at all. Quitting flushes too.
+    /// </summary>
+    public static void Flush() => store.Value.IsFlushWanted = true;
+
+    /// <summary>
+    /// Treats the file as damaged when <paramref name="key"/> holds something unreadable: it is set aside and the
+    /// backup takes over. Call it before the run's first flush, which would make the damaged file the backup.
+    /// </summary>
+    public static void RequireReadable(string key, Func<string, bool> isReadable) =>
+        store.Value.RequireReadable(key, isReadable);
+
+    /// <summary>Blocks until the flushes of all finished frames have been written, or have failed.</summary>
+    public static void WaitForWrites() => store.Value.WaitForWrites();
+
+    internal static void EndFrame() => store.Value.WriteIfWanted();
+
+    internal static void Close()
+    {
+        // Waiting first reveals a write that failed, which then gets its last try.
+        WaitForWrites();
+        Flush();
+        EndFrame();
+        WaitForWrites();
+    }
+}
