@@ -1,0 +1,79 @@
+using Silk.NET.OpenGL;
+using SkiaSharp;
+
+namespace Dashline.Desktop.Graphics;
+
+/// <summary>Premultiplied pixels on the graphics card, bottom row first.</summary>
+internal sealed unsafe class GpuTexture : IDisposable
+{
+    private readonly GL gl;
+
+    private GpuTexture(GL gl, int width, int height, InternalFormat stored, PixelFormat given, void* pixels)
+    {
+        this.gl = gl;
+        (Width, Height) = (width, height);
+        Handle = gl.GenTexture();
+        Bind();
+        gl.TexImage2D(
+            TextureTarget.Texture2D,
+            0,
+            stored,
+            (uint)width,
+            (uint)height,
+            0,
+            given,
+            PixelType.UnsignedByte,
+            pixels
+        );
+        Choose(TextureParameterName.TextureMinFilter, GLEnum.Linear);
+        Choose(TextureParameterName.TextureMagFilter, GLEnum.Linear);
+        Choose(TextureParameterName.TextureWrapS, GLEnum.ClampToEdge);
+        Choose(TextureParameterName.TextureWrapT, GLEnum.ClampToEdge);
+    }
+
+    public uint Handle { get; }
+
+    public int Width { get; }
+
+    public int Height { get; }
+
+    public static GpuTexture Blank(GL gl, int width, int height) =>
+        new(gl, width, height, InternalFormat.Rgba8, PixelFormat.Rgba, null);
+
+    /// <summary>A depth texture that answers comparisons, for shadows.</summary>
+    public static GpuTexture Depth(GL gl, int size)
+    {
+        var texture = new GpuTexture(gl, size, size, InternalFormat.DepthComponent16, PixelFormat.DepthComponent, null);
+        texture.Choose(TextureParameterName.TextureCompareMode, GLEnum.CompareRefToTexture);
+        texture.Choose(TextureParameterName.TextureCompareFunc, GLEnum.Lequal);
+        return texture;
+    }
+
+    /// <summary>A texture of what <paramref name="draw"/> paints, in pixels from the top left.</summary>
+    public static GpuTexture Painted(GL gl, int width, int height, Action<SKCanvas> draw)
+    {
+        using var bitmap = new SKBitmap(width, height, SKColorType.Rgba8888, SKAlphaType.Premul);
+        using var canvas = new SKCanvas(bitmap);
+        canvas.Clear();
+        canvas.Scale(1, -1, 0, height / 2f);
+        draw(canvas);
+        return new GpuTexture(gl, width, height, InternalFormat.Rgba8, PixelFormat.Rgba, (void*)bitmap.GetPixels());
+    }
+
+    public void Bind() => gl.BindTexture(TextureTarget.Texture2D, Handle);
+
+    /// <summary>Prepares the texture for being seen from any distance.</summary>
+    public GpuTexture ForTheWorld(bool repeats)
+    {
+        Bind();
+        gl.GenerateMipmap(TextureTarget.Texture2D);
+        Choose(TextureParameterName.TextureMinFilter, GLEnum.LinearMipmapNearest);
+        Choose(TextureParameterName.TextureWrapS, repeats ? GLEnum.Repeat : GLEnum.ClampToEdge);
+        return this;
+    }
+
+    public void Dispose() => gl.DeleteTexture(Handle);
+
+    private void Choose(TextureParameterName parameter, GLEnum value) =>
+        gl.TexParameter(TextureTarget.Texture2D, parameter, (int)value);
+}
