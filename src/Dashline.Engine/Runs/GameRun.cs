@@ -1,5 +1,6 @@
 using System.Collections.Concurrent;
 using Dashline.Engine.Input;
+using Dashline.Engine.Physics;
 using Dashline.Engine.Storage;
 
 namespace Dashline.Engine.Runs;
@@ -44,7 +45,7 @@ public sealed class GameRun : IDisposable
         {
             Stage.UnloadAndLoadScenes();
             Lifecycle.StartNewComponents();
-            StepPhysics();
+            Simulation.Advance();
             RunGameCode();
             Lifecycle.Run(FrameStep.Animation);
             Lifecycle.Run(FrameStep.Effects);
@@ -77,12 +78,6 @@ public sealed class GameRun : IDisposable
         Stage.UnloadEverything();
         Preferences.Close();
         Locals.Dispose();
-    }
-
-    private static void StepPhysics()
-    {
-        for (var steps = Clock.TakePhysicsSteps(); steps > 0; steps--)
-            Lifecycle.Run(FrameStep.Physics);
     }
 
     private void RunGameCode()
