@@ -1,3 +1,5 @@
+using Dashline.Content.Tables;
+
 namespace Dashline.Content;
 
 /// <summary>Everything the game can load, by resource path and scene name.</summary>
@@ -6,6 +8,7 @@ public static class GameContent
     public static AssetCatalog Catalog()
     {
         var catalog = new AssetCatalog();
+        TableContent.Register(catalog);
         return catalog;
     }
 }

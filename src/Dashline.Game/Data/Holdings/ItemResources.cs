@@ -1,0 +1,13 @@
+namespace Dashline.Game.Data.Holdings;
+
+/// <summary>The amount held of one currency.</summary>
+public class ItemResources : ItemInventory
+{
+    public long value;
+
+    public override long Value => value;
+
+    public override void Add(long amount) => value = checked(value + amount);
+
+    public override void Sub(long amount) => value = Math.Max(value - amount, 0);
+}

@@ -1,0 +1,9 @@
+namespace Dashline.Game.Gameplay;
+
+/// <summary>What wins a level.</summary>
+public enum GameMode
+{
+    KillAllEnemy,
+    Rescue,
+    RescueAndKillAllEnemy,
+}
