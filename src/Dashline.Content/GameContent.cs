@@ -1,3 +1,4 @@
+using Dashline.Content.Figures;
 using Dashline.Content.Tables;
 
 namespace Dashline.Content;
@@ -9,6 +10,7 @@ public static class GameContent
     {
         var catalog = new AssetCatalog();
         TableContent.Register(catalog);
+        FigureContent.Register(catalog);
         return catalog;
     }
 }
