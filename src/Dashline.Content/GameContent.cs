@@ -1,4 +1,5 @@
 using Dashline.Content.Figures;
+using Dashline.Content.Scenes;
 using Dashline.Content.Tables;
 
 namespace Dashline.Content;
@@ -9,6 +10,10 @@ public static class GameContent
     public static AssetCatalog Catalog()
     {
         var catalog = new AssetCatalog();
+        BlankLevels.Register(catalog);
+        ManagerTemplates.Register(catalog);
+        SplashScene.Register(catalog);
+        HomeScene.Register(catalog);
         TableContent.Register(catalog);
         FigureContent.Register(catalog);
         return catalog;

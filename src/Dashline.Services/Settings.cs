@@ -32,7 +32,7 @@ public sealed record Settings
     /// <summary>What the remote-configuration service has published.</summary>
     public IReadOnlyDictionary<string, string> RemoteValues { get; init; } = ReadOnlyDictionary<string, string>.Empty;
 
-    public bool IsAccessCode(string typed) => AccessCode.Length > 0 && typed == AccessCode;
+    public bool IsAccessCode(string typed) => AccessCode.Length > 0 && typed.ToLowerInvariant() == AccessCode;
 
     // A record would print every member, the keys and the access code among them.
     public override string ToString() => $"Settings of {ApplicationId}";

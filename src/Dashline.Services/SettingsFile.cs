@@ -30,7 +30,11 @@ public static class SettingsFile
         "16 hexadecimal digits",
         text => text.Length == 16 && text.All(char.IsAsciiHexDigit)
     );
-    private static readonly Shape<string> anyText = Text("a text", _ => true);
+    private static readonly Shape<string> accessCode = Text(
+        "a digit and a lower-case letter, or nothing",
+        text =>
+            text.Length == 0 || (text.Length == 2 && text.Any(char.IsAsciiDigit) && text.Any(char.IsAsciiLetterLower))
+    );
     private static readonly Shape<string> sixLetters = Text(
         "six letters from a to z",
         text => text.Length == 6 && text.All(char.IsAsciiLetter)
@@ -77,7 +81,7 @@ public static class SettingsFile
                 "interstitialAdUnit" => settings with { InterstitialAdUnit = Or(settings.InterstitialAdUnit, adUnit) },
                 "rewardedAdUnit" => settings with { RewardedAdUnit = Or(settings.RewardedAdUnit, adUnit) },
                 "bannerAdUnit" => settings with { BannerAdUnit = Or(settings.BannerAdUnit, adUnit) },
-                "accessCode" => settings with { AccessCode = Or(settings.AccessCode, anyText) },
+                "accessCode" => settings with { AccessCode = Or(settings.AccessCode, accessCode) },
                 "scramblingKey" => settings with { ScramblingKey = Or(settings.ScramblingKey, sixLetters) },
                 "remoteValues" => settings with { RemoteValues = Or(settings.RemoteValues, values) },
                 _ => Unknown(),

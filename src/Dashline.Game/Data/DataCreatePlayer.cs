@@ -1,3 +1,4 @@
+using Dashline.Game.Analytics;
 using Dashline.Game.Foundation;
 
 namespace Dashline.Game.Data;
@@ -44,18 +45,30 @@ public sealed class DataCreatePlayer
     public long CreatedTimestamp
     {
         get => createdTimestamp;
-        set => createdTimestamp = value;
+        set
+        {
+            createdTimestamp = value;
+            BaseTracking.Instance.tracker.SetProperty_CreatedTimestamp(value);
+        }
     }
 
     public int NumberAds
     {
         get => numberAds;
-        set => numberAds = value;
+        set
+        {
+            numberAds = value;
+            BaseTracking.Instance.tracker.SetProperty_RewardAdsWatchCount(value);
+        }
     }
 
     public int InterstititialAdsCount
     {
         get => interstitialAds;
-        set => interstitialAds = value;
+        set
+        {
+            interstitialAds = value;
+            BaseTracking.Instance.tracker.SetProperty_InterstitialAdsCount(value);
+        }
     }
 }

@@ -1,4 +1,6 @@
+using Dashline.Game.Analytics;
 using Dashline.Game.Data.Holdings;
+using Dashline.Game.Flow;
 using Dashline.Game.Foundation;
 
 namespace Dashline.Game.Data;
@@ -11,7 +13,7 @@ public sealed class ResourcesUtil : SingletonMonoDontDestroy<ResourcesUtil>
     /// <summary>Binds the containers to the record that the game manager holds now.</summary>
     public void InitResources()
     {
-        var inventory = new Inventory();
+        var inventory = GameManager.Instance.dataCreatePlayer.Inventory;
         Bind<UserResourceItem<ItemResources>>(TypeResources.Resources, inventory.resources, AnnounceCurrency);
         Bind<UserResourceCollectionItem<ItemStack>>(TypeResources.Artifact, inventory.artifacts, (_, _) => Save());
         Bind<UserResourceCollectionItem<ItemStack>>(TypeResources.Fragment, inventory.fragments, (_, _) => Save());
@@ -98,9 +100,16 @@ public sealed class ResourcesUtil : SingletonMonoDontDestroy<ResourcesUtil>
 
     public List<ItemStack> GetResourceArtifactFragment() => Stacks(TypeResources.Fragment);
 
-    internal static void Report(TypeResources type, int id, long amount, string source, TypeActionResources action) { }
+    internal static void Report(TypeResources type, int id, long amount, string source, TypeActionResources action) =>
+        BaseTracking.Instance.tracker.UpdateResource(
+            type.ToString(),
+            ((TypeResourcesValue)id).ToString(),
+            source,
+            (int)amount,
+            action
+        );
 
-    private static void Save() { }
+    private static void Save() => GameManager.Instance.SaveDataCreatePlayer();
 
     private static void AnnounceCurrency(int id, long change)
     {

@@ -19,7 +19,7 @@ public class HeadlessHost : IDisposable
     public HeadlessHost(AssetCatalog? assets = null, params object[] services)
         : this(seed: 1) => Start(assets ?? new AssetCatalog(), services);
 
-    /// <summary>Prepares the folder and the clock, and leaves <see cref="Start"/> to the derived host.</summary>
+    /// <summary>Prepares the folder and the clock, and leaves starting a run to the derived host.</summary>
     protected HeadlessHost(int seed) => Seed = seed;
 
     public int Seed { get; }
@@ -36,7 +36,11 @@ public class HeadlessHost : IDisposable
     /// <summary>Set by a test that provokes an exception, and then looks for it in the <see cref="Log"/>.</summary>
     public bool ToleratesExceptions { get; set; }
 
-    public GameRun CurrentRun => run ?? throw new InvalidOperationException("The game is not running.");
+    public GameRun CurrentRun
+    {
+        get => run ?? throw new InvalidOperationException("The game is not running.");
+        protected set => run = value;
+    }
 
     public void Step(int frames = 1)
     {
@@ -118,7 +122,7 @@ public class HeadlessHost : IDisposable
                 Seed = Seed,
                 DataFolder = DataFolder,
                 Assets = assets,
-                Log = Record,
+                Log = Note,
                 Services = services,
             }
         );
@@ -129,7 +133,7 @@ public class HeadlessHost : IDisposable
         Step();
     }
 
-    private void Record(LogEntry entry)
+    protected void Note(LogEntry entry)
     {
         log.Enqueue(entry);
         if (entry.Exception is { } exception && !ToleratesExceptions)

@@ -1,0 +1,70 @@
+using Dashline.Game.Foundation;
+using Dashline.Services.Analytics;
+
+namespace Dashline.Game.Analytics;
+
+/// <summary>The game's one way to the analytics service, reached as <c>BaseTracking.Instance.tracker</c>.</summary>
+public abstract partial class AnalyticsTrackingBase
+{
+    private readonly List<AnalyticsTrackingData> listEventCache = [];
+    private readonly BaseTracking tracking;
+    private readonly IAnalytics service;
+
+    protected AnalyticsTrackingBase(BaseTracking tracking, IAnalytics service)
+    {
+        this.tracking = tracking;
+        this.service = service;
+        SetAnalyticsCollectionEnabled(true);
+    }
+
+    private bool IsValidAndReady => tracking.IsValidTracking && tracking.IsReady;
+
+    public void PushEventCachedToServer()
+    {
+        foreach (var cached in listEventCache)
+            cached.LogEvent(service);
+    }
+
+    public void SetUserId(string userId)
+    {
+        if (IsValidAndReady)
+            service.SetUserId(userId);
+    }
+
+    public void SetCurrentScreen(string screenName, string screenClass) =>
+        service.SetCurrentScreen(screenName, screenClass);
+
+    protected void LogEvent(string eventName, EventParameter[] args)
+    {
+        if (!tracking.IsValidTracking)
+            return;
+        lock (tracking.CacheLock)
+        {
+            if (tracking.IsReady)
+                service.LogEvent(eventName, args);
+            else
+                listEventCache.Add(new AnalyticsTrackingData(eventName, args));
+        }
+    }
+
+    /// <summary>Sets the property in the next frame, in lower case. Before the service is ready it is dropped.</summary>
+    protected void SetUserProperty(string name, string value)
+    {
+        if (IsValidAndReady)
+            tracking.StartDelayMethod(
+                0,
+                () => service.SetUserProperty(name.ToLowerInvariant(), value.ToLowerInvariant())
+            );
+    }
+
+    private void SetAnalyticsCollectionEnabled(bool isEnabled) => service.SetCollectionEnabled(isEnabled);
+}
+
+public sealed class TessamarkAnalyticsTracking(BaseTracking tracking, IAnalytics service)
+    : AnalyticsTrackingBase(tracking, service);
+
+/// <summary>An event that waits for the service to be ready.</summary>
+public sealed record AnalyticsTrackingData(string eventName, EventParameter[] args)
+{
+    public void LogEvent(IAnalytics service) => service.LogEvent(eventName, args);
+}

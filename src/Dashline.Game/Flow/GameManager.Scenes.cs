@@ -1,0 +1,121 @@
+using System.Globalization;
+using Dashline.Game.Foundation;
+
+namespace Dashline.Game.Flow;
+
+public sealed partial class GameManager
+{
+    public const string SCENE_MODE_PLAY = "ModePlay";
+    public const string SCENE_HOME = "Home";
+
+    private const string LevelScenePrefix = "Level";
+    private const int LastReplayedLevel = 17;
+    private const int WinsPerMiniGame = 3;
+
+    public MiniGameMode currentMiniGame;
+
+    /// <summary>The level or mini-game that was last asked for beside the home scene.</summary>
+    public string currentSceneName = "";
+
+    /// <summary>Asks for the scene of the record's current level.</summary>
+    public void LoadCurrentLevel() =>
+        LoadSceneAdditive(LevelScenePrefix + segment.LevelData[dataCreatePlayer.currentLevel - 1].respectiveLevel);
+
+    public void LoadSceneAdditive(string sceneName)
+    {
+        currentSceneName = sceneName;
+        Stage.Load(sceneName, SceneLoadMode.Additive);
+    }
+
+    /// <summary>Unloads <see cref="currentSceneName"/>, whatever <paramref name="sceneName"/> says.</summary>
+    public void UnloadScene(string sceneName) => Stage.Unload(currentSceneName);
+
+    public void CompleteLevel(bool isWin)
+    {
+        UnloadScene(currentSceneName);
+        // Before the record moves on, so that listeners see the level that was just played.
+        this.PostEvent(EventID.Complete);
+        if (isWin)
+            AdvanceLevel();
+        LoadCurrentLevel();
+    }
+
+    public void CloseMiniGame()
+    {
+        UnloadScene(currentSceneName);
+        LoadCurrentLevel();
+    }
+
+    public void LoadScene(TypeScene scene)
+    {
+        if (scene == TypeScene.ModePlay)
+            LoadScene(SCENE_MODE_PLAY);
+        else if (scene == TypeScene.Home)
+            LoadScene(SCENE_HOME);
+    }
+
+    /// <summary>Loads a scene in place of all that are loaded.</summary>
+    public void LoadScene(string sceneName) => Begin(LoadAlone(sceneName));
+
+    protected override void OnEnable() => Stage.SceneLoaded += OnSceneLoaded;
+
+    private static IEnumerable<Wait> LoadAlone(string sceneName)
+    {
+        var request = Stage.Load(sceneName, SceneLoadMode.Alone);
+        while (!request.IsDone)
+            yield return Wait.NextFrame;
+    }
+
+    private void OnSceneLoaded(Scene scene, SceneLoadMode mode)
+    {
+        if (mode != SceneLoadMode.Additive)
+            return;
+        var isLevel = scene.Name.Contains(LevelScenePrefix, StringComparison.Ordinal);
+        if (!isLevel)
+            return;
+        this.PostEvent(EventID.LoadLevelComplete);
+    }
+
+    private void AdvanceLevel()
+    {
+        dataCreatePlayer.currentLevel =
+            dataCreatePlayer.lastLevel < segment.MaxLevel
+                ? dataCreatePlayer.lastLevel + 1
+                : RandNumber.Random(1, LastReplayedLevel + 1);
+        dataCreatePlayer.countLevel++;
+        SaveLastLevel();
+        SaveDataCreatePlayer();
+    }
+
+    private void SaveLastLevel() =>
+        dataCreatePlayer.lastLevel = Math.Max(dataCreatePlayer.lastLevel, dataCreatePlayer.currentLevel);
+
+    /// <summary>Opens a mini-game if one is due, and says whether it was.</summary>
+    private bool CheckShowMiniGame()
+    {
+        var wins = dataCreatePlayer.countLevel - 1;
+        if (wins % WinsPerMiniGame != 0)
+            return false;
+        currentMiniGame = segment.GetMiniGame(wins / WinsPerMiniGame % 2);
+        LoadSceneAdditive(currentMiniGame.ToString());
+        return true;
+    }
+
+    private string GetSceneName(string sceneName) =>
+        dataCreatePlayer.currentLevel > UtilityGame.MaxLevel
+            ? sceneName
+            : string.Create(CultureInfo.InvariantCulture, $"{sceneName}_{segment.levelSceneIndex}");
+}
+
+/// <summary>Each is named after its scene.</summary>
+public enum MiniGameMode
+{
+    PunchingBadGuy = 0,
+    PunchingBag = 1,
+}
+
+public enum TypeScene
+{
+    Home = 0,
+    ModePlay = 1,
+}

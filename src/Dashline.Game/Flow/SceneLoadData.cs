@@ -1,0 +1,56 @@
+using Dashline.Game.Analytics;
+using Dashline.Game.Data;
+using Dashline.Game.Foundation;
+
+namespace Dashline.Game.Flow;
+
+/// <summary>Brings the game up in the home scene: language, record, advertising, and then the first level.</summary>
+public sealed class SceneLoadData : Component
+{
+    private const float ProgressPerFrame = 0.03f;
+
+    public IDisposable? newDayCheck;
+
+    private float process;
+
+    // On waking, so that the record and the segment exist before anything else in the scene starts.
+    protected override void OnWake()
+    {
+        Begin(LoadResource());
+    }
+
+    private static void StampFirstRun(DataCreatePlayer record)
+    {
+        record.CreatedTimestamp = new DateTimeOffset(Clock.UtcNow).ToUnixTimeSeconds();
+        var tracker = BaseTracking.Instance.tracker;
+        tracker.SetProperty_TestSegment(record.testSegment);
+        tracker.EventTestSegment(record.testSegment);
+    }
+
+    private IEnumerable<Wait> LoadResource()
+    {
+        process = 0;
+        var game = GameManager.Instance;
+        game.Init();
+        game.LoadPlayerCreated();
+        UpdateSlider();
+        yield return Wait.NextFrame;
+
+        while (process < 1)
+        {
+            yield return Wait.NextFrame;
+            UpdateSlider();
+        }
+
+        if (game.dataCreatePlayer.createdTimestamp <= 0)
+            StampFirstRun(game.dataCreatePlayer);
+        game.LoadCurrentLevel();
+        this.PostEvent(EventID.UpdateSlideLoading, 0);
+    }
+
+    private void UpdateSlider()
+    {
+        if (process < 1)
+            process += ProgressPerFrame;
+    }
+}

@@ -1,0 +1,68 @@
+using System.Text.Json;
+using Dashline.Engine.Storage;
+using Dashline.Game.Data;
+using Dashline.Game.Data.Holdings;
+using Dashline.Game.Flow;
+using Dashline.Game.Foundation;
+
+namespace Dashline.Playtest.Driver;
+
+public sealed partial class Playthrough
+{
+    /// <summary>The live record.</summary>
+    public DataCreatePlayer Record => GameManager.Instance.dataCreatePlayer;
+
+    /// <summary>The record as preferences.json holds it, once the flushes of all finished frames have been written.</summary>
+    public JsonElement SavedRecord()
+    {
+        Preferences.WaitForWrites();
+        var preferences = JsonElement.Parse(File.ReadAllText(Path.Combine(DataFolder, Preferences.FileName)));
+        return JsonElement.Parse(preferences.GetProperty(UtilityGame.DataCreatePlayerObscured).GetString()!);
+    }
+
+    /// <summary>A number of the <see cref="SavedRecord"/>, such as "currentLevel".</summary>
+    public long Saved(string member) => SavedRecord().GetProperty(member).GetInt64();
+
+    private void StoreProgress(int level, int segment)
+    {
+        var record = new DataCreatePlayer
+        {
+            createdTimestamp = Clock.UtcNow.AddDays(-7).ToUnixTimeSeconds(),
+            currentLevel = level,
+            lastLevel = level,
+            countLevel = level,
+            testSegment = segment,
+            isRate = options.HasRated,
+        };
+        record.Inventory.ownedSkins.AddRange(options.Skins.Prepend(0).Distinct());
+        record.Inventory.ownerTrails.AddRange(options.Trails.Prepend(0).Distinct());
+        if (options.Gold != 0)
+        {
+            record.Inventory.resources.Add(
+                new ItemResources
+                {
+                    type = TypeResources.Resources,
+                    idItem = (int)TypeResourcesValue.Gold,
+                    value = options.Gold,
+                }
+            );
+        }
+        options.Record?.Invoke(record);
+        UtilityGame.SaveUserData(record);
+        Preferences.SetWhole(nameof(GameManager.IsPassTutorial), level > 1 ? 1 : 0);
+        Preferences.SetWhole(nameof(GameManager.IsPassInstruction), level > 18 ? 1 : 0);
+    }
+
+    private void StorePreferences()
+    {
+        foreach (var (key, value) in options.Preferences)
+        {
+            if (value is int whole)
+                Preferences.SetWhole(key, whole);
+            else if (value is float number)
+                Preferences.SetNumber(key, number);
+            else
+                Preferences.SetText(key, (string)value);
+        }
+    }
+}
