@@ -1,1 +1,24 @@
-return 0;
+using Dashline.Desktop.Hosting;
+
+switch (CommandLine.Parse(args))
+{
+    case null:
+        Console.Error.WriteLine(CommandLine.Usage);
+        return 2;
+    case { WantsHelp: true }:
+        Console.WriteLine(CommandLine.Usage);
+        return 0;
+    case { WantsVersion: true }:
+        Console.WriteLine($"Dashline {DesktopDevice.Version}");
+        return 0;
+    case var options:
+        try
+        {
+            return DesktopHost.Run(options);
+        }
+        catch (StartUpException refusal)
+        {
+            Console.Error.WriteLine(refusal.Message);
+            return 1;
+        }
+}

@@ -1,3 +1,4 @@
+using Dashline.Desktop.Hosting;
 using SDL;
 using Silk.NET.OpenGL;
 using static SDL.SDL3;

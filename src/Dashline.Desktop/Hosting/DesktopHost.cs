@@ -1,0 +1,92 @@
+using System.Diagnostics;
+using System.Runtime.InteropServices;
+using Dashline.Content;
+using Dashline.Desktop.Graphics;
+using Dashline.Desktop.Text;
+using Dashline.Desktop.Windowing;
+using Dashline.Services;
+
+namespace Dashline.Desktop.Hosting;
+
+/// <summary>Runs the game in a window until the player or the system ends it.</summary>
+internal static class DesktopHost
+{
+    private const int FrameRateWhileMinimised = 10;
+
+    /// <summary>Returns the process's exit code.</summary>
+    public static int Run(CommandLine options)
+    {
+        _ = Task.Run(WarmUpArtAndType);
+        using var signals = new QuitSignals();
+        using var folderLock = DataFolderLock.Take(options.DataFolder);
+        using var window = new GlWindow();
+        using var log = new LogFile(options.DataFolder);
+        log.Write(
+            new LogEntry(LogLevel.Info, $"Dashline {DesktopDevice.Version} on {RuntimeInformation.OSDescription}")
+        );
+        try
+        {
+            using var http = options.IsOffline ? new HttpClient(new OfflineHandler()) : new HttpClient();
+            var start = new GameStart
+            {
+                Time = TimeProvider.System,
+                Seed = Random.Shared.Next(),
+                DataFolder = options.DataFolder,
+                Http = http,
+                Device = new DesktopDevice(options.IsOffline),
+                Log = log.Write,
+            };
+            using var run = start.Begin();
+            Loop(run, window, signals);
+            return 0;
+        }
+        catch (Exception crash)
+        {
+            log.Write(new LogEntry(LogLevel.Error, $"Dashline crashed: {crash}", crash));
+            return 1;
+        }
+    }
+
+    private static void Loop(GameRun run, GlWindow window, QuitSignals signals)
+    {
+        var renderer = new Renderer(window.Gl);
+        var events = new WindowEvents(window, run);
+        var pacer = new FramePacer();
+        window.SyncToDisplay(true);
+        for (var isFirst = true; !events.IsClosed && !signals.HasArrived; isFirst = false)
+        {
+            events.Pump();
+            run.Frame();
+            if (!events.IsMinimised)
+            {
+                renderer.Draw(window.Letterbox);
+                window.Present();
+            }
+            if (isFirst)
+                ReportFirstFrame(renderer);
+            pacer.WaitForNextFrame(events.IsMinimised ? FrameRateWhileMinimised : Clock.TargetFrameRate);
+        }
+    }
+
+    private static void ReportFirstFrame(Renderer renderer)
+    {
+        using var process = Process.GetCurrentProcess();
+        var waited = DateTime.Now - process.StartTime;
+        EngineLog.Info($"First frame after {(int)waited.TotalMilliseconds} ms, drawn by {renderer.Driver}");
+    }
+
+    // Both take a good part of a second the first time, which they can spend while the window opens.
+    private static void WarmUpArtAndType()
+    {
+        const string Sample = """
+            <svg xmlns="http://www.w3.org/2000/svg" width="8" height="8">
+              <linearGradient id="a"><stop stop-color="#fff"/></linearGradient>
+              <g transform="scale(2)"><path d="M0 0Q4 0 4 4" stroke="#000"/><rect width="4" height="4" fill="url(#a)"/></g>
+            </svg>
+            """;
+        Parallel.Invoke(
+            () => VectorTextures.Parse(new VectorPicture("sample", Vector2.One, Sample)),
+            () => _ = new TextLayout(new TextBlock("Dashline", new TextStyle(20, Color.White), Display.Size))
+        );
+    }
+}

@@ -1,0 +1,54 @@
+using Dashline.Desktop.Hosting;
+using Dashline.Desktop.Windowing;
+
+namespace Dashline.Tests.Desktop;
+
+public sealed class HostingTests
+{
+    [Theory]
+    [InlineData("--fullscreen")]
+    [InlineData("--data-dir")]
+    [InlineData("--data-dir --offline")]
+    [InlineData("saves --offline")]
+    public void A_command_line_that_is_not_understood_is_refused(string line) =>
+        Assert.Null(CommandLine.Parse(line.Split(' ')));
+
+    [Theory]
+    [InlineData("--data-dir saves --offline")]
+    [InlineData("--offline --data-dir saves")]
+    public void Options_come_in_any_order(string line)
+    {
+        var options = CommandLine.Parse(line.Split(' '))!;
+
+        Assert.Equal(Path.GetFullPath("saves"), options.DataFolder);
+        Assert.True(options.IsOffline);
+    }
+
+    [Fact]
+    public void A_second_copy_is_turned_away_only_while_the_first_runs()
+    {
+        using var host = new HeadlessHost();
+
+        using (DataFolderLock.Take(host.DataFolder))
+            Assert.Contains(
+                "already running",
+                Assert.Throws<StartUpException>(() => DataFolderLock.Take(host.DataFolder)).Message
+            );
+
+        using var later = DataFolderLock.Take(host.DataFolder);
+        Assert.NotNull(later);
+    }
+
+    [Theory]
+    [InlineData(540, 960, 0, 0, 0, 1920)]
+    [InlineData(1540, 960, 500, 960, 0, 0)]
+    [InlineData(270, 880, 270, 200, 1080, 1920)]
+    public void The_mouse_finds_the_display_inside_the_bars(
+        int width,
+        int height,
+        int mouseX,
+        int mouseY,
+        int x,
+        int y
+    ) => Assert.Equal(new Vector2(x, y), Letterbox.Within(width, height).ToDisplay(new Vector2(mouseX, mouseY)));
+}
