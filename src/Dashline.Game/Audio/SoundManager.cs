@@ -1,4 +1,5 @@
 using Dashline.Engine.Audio;
+using Dashline.Engine.Storage;
 using static Brask.Sound.Audio;
 
 namespace Brask.Sound;
@@ -75,8 +76,12 @@ public sealed partial class SoundManager : Component
     private static void Init(State fresh)
     {
         fresh.initialized = true;
+        fresh.GlobalMusicVolume = StoredVolume("VolumeMusic");
+        fresh.GlobalSoundsVolume = StoredVolume("VolumeSoundFx");
         FindOrMake(fresh);
     }
+
+    private static float StoredVolume(string key) => Math.Clamp(Preferences.GetNumber(key, 1), 0, 1);
 
     private static SoundManager FindOrMake(State current)
     {
@@ -142,8 +147,8 @@ public sealed partial class SoundManager : Component
         public bool IgnoreDuplicateSounds;
         public bool IgnoreDuplicateUISounds;
         public float GlobalVolume = 1;
-        public float GlobalMusicVolume = 1;
-        public float GlobalSoundsVolume = 1;
+        public float GlobalMusicVolume;
+        public float GlobalSoundsVolume;
         public float GlobalUISoundsVolume = 1;
         public Speaker? GlobalAudioSource;
         public SoundManager? instance;
