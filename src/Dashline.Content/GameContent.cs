@@ -1,5 +1,6 @@
 using Dashline.Content.Figures;
 using Dashline.Content.Scenes;
+using Dashline.Content.Sound;
 using Dashline.Content.Tables;
 
 namespace Dashline.Content;
@@ -16,6 +17,7 @@ public static class GameContent
         HomeScene.Register(catalog);
         TableContent.Register(catalog);
         FigureContent.Register(catalog);
+        SoundContent.Register(catalog);
         return catalog;
     }
 }

@@ -1,9 +1,11 @@
+using Dashline.Playtest;
 using Dashline.Playtest.Shots;
 
 return args switch
 {
     ["shots", var folder] => ShotsCommand.Run(folder, filter: ""),
     ["shots", var folder, var filter] => ShotsCommand.Run(folder, filter),
+    ["sounds", var folder] => SoundsCommand.Run(folder),
     _ => Usage(),
 };
 
@@ -13,6 +15,7 @@ static int Usage()
         """
         Usage: playtest COMMAND
           shots DIR [SET]   write pictures from the real renderer
+          sounds DIR        write every tune and effect as a WAV file
         """
     );
     return 2;
