@@ -1,0 +1,56 @@
+namespace Dashline.Game.Gameplay.Stats;
+
+/// <summary>Changes a stat. Kinds apply in their order, each to the base value plus what the earlier ones added.</summary>
+public abstract class StatModifier(float value = 0, bool stacks = true)
+{
+    public event EventHandler? OnValueChange;
+
+    public abstract int Order { get; }
+
+    public bool Stacks { get; set; } = stacks;
+
+    public float Value
+    {
+        get;
+        set
+        {
+            if (field == value)
+                return;
+            field = value;
+            OnValueChange?.Invoke(this, EventArgs.Empty);
+        }
+    } = value;
+
+    /// <summary>What the modifier adds to <paramref name="statValue"/>.</summary>
+    public abstract float ApplyModifier(float statValue, float modValue);
+}
+
+/// <summary>The value is a fraction: 0.1 adds a tenth.</summary>
+public sealed class StatModBasePercent(float value, bool stacks = true) : StatModifier(value, stacks)
+{
+    public override int Order => 1;
+
+    public override float ApplyModifier(float statValue, float modValue) => statValue * modValue;
+}
+
+public sealed class StatModBaseAdd(float value, bool stacks = true) : StatModifier(value, stacks)
+{
+    public override int Order => 2;
+
+    public override float ApplyModifier(float statValue, float modValue) => modValue;
+}
+
+/// <inheritdoc cref="StatModBasePercent"/>
+public sealed class StatModTotalPercent(float value, bool stacks = true) : StatModifier(value, stacks)
+{
+    public override int Order => 3;
+
+    public override float ApplyModifier(float statValue, float modValue) => statValue * modValue;
+}
+
+public sealed class StatModTotalAdd(float value, bool stacks = true) : StatModifier(value, stacks)
+{
+    public override int Order => 4;
+
+    public override float ApplyModifier(float statValue, float modValue) => modValue;
+}
