@@ -1,3 +1,4 @@
+using Dashline.Content.Effects;
 using Dashline.Content.Figures;
 using Dashline.Content.Scenes;
 using Dashline.Content.Sound;
@@ -18,6 +19,8 @@ public static class GameContent
         TableContent.Register(catalog);
         FigureContent.Register(catalog);
         SoundContent.Register(catalog);
+        EffectTemplates.Register(catalog);
+        Trails.Register(catalog);
         return catalog;
     }
 }

@@ -1,0 +1,34 @@
+namespace Dashline.Content.Scenery;
+
+/// <summary>What floats round an arena. All of it keeps outside or below the slab, so that it never hides the play.</summary>
+internal static class Surroundings
+{
+    /// <summary>Perspective leaves the most sky beside the far half of the slab.</summary>
+    public static void Build(SceneObject arena, Theme theme, Vector2 nearLeft, Vector2 farRight)
+    {
+        Vector3[] berths =
+        [
+            new(nearLeft.X - 1.5f, -2.2f, farRight.Y + 2.6f),
+            new(farRight.X + 1.4f, -2.6f, farRight.Y + 3.4f),
+            new(farRight.X + 2.3f, -3.4f, farRight.Y - 3),
+            new(nearLeft.X - 2.3f, -3.4f, farRight.Y - 4.5f),
+        ];
+        foreach (var (floater, berth) in theme.Floaters.Zip(berths))
+        {
+            var floating = new SceneObject("Floater", arena) { LocalPosition = berth };
+            floating.Add(new MeshView(floater, Material.Glossy) { Shadow = ShadowCasting.None });
+            floating.Add(
+                new IdleMotion
+                {
+                    Bob = 0.22f,
+                    Rock = new Vector3(0, 12, 3),
+                    Period = 5,
+                }
+            );
+        }
+
+        var life = new SceneObject("Life", arena) { LocalPosition = ((nearLeft + farRight) / 2).AtHeight() };
+        foreach (var layer in theme.Life)
+            layer.AddTo(life);
+    }
+}
