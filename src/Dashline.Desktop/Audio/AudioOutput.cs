@@ -12,13 +12,15 @@ internal sealed unsafe class AudioOutput : IDisposable
     private const int Channels = 2;
     private const int FramesAtATime = 512;
 
-    private readonly SDL_AudioStream* stream;
-    private GCHandle<Mixer> mixer;
+    private SDL_AudioStream* stream;
+    private GCHandle<Mixer> mixer = new(new Mixer());
     private bool isLost;
 
-    public AudioOutput(Mixer source)
+    public Mixer Mixer => mixer.Target;
+
+    /// <summary>Opens the default device and starts synthesising. Both can wait until the first frame is up.</summary>
+    public void Open()
     {
-        mixer = new GCHandle<Mixer>(source);
         var format = new SDL_AudioSpec
         {
             format = SDL_AUDIO_F32,
@@ -40,9 +42,6 @@ internal sealed unsafe class AudioOutput : IDisposable
         }
         ClipWorker.Start();
     }
-
-    /// <summary>Follows the run: a paused game is silent, and its sounds go on from where they were.</summary>
-    public void Follow(GameRun run) => mixer.Target.IsPaused = run.IsPaused;
 
     /// <summary>While another device is left, SDL moves the sound there by itself.</summary>
     public void OnDeviceRemoved(SDL_AudioDeviceEvent removal)

@@ -1,6 +1,7 @@
 using System.Diagnostics;
 using System.Runtime.InteropServices;
 using Dashline.Content;
+using Dashline.Desktop.Audio;
 using Dashline.Desktop.Graphics;
 using Dashline.Desktop.Text;
 using Dashline.Desktop.Windowing;
@@ -27,6 +28,7 @@ internal static class DesktopHost
         try
         {
             using var http = options.IsOffline ? new HttpClient(new OfflineHandler()) : new HttpClient();
+            using var audio = new AudioOutput();
             var start = new GameStart
             {
                 Time = TimeProvider.System,
@@ -35,9 +37,10 @@ internal static class DesktopHost
                 Http = http,
                 Device = new DesktopDevice(options.IsOffline),
                 Log = log.Write,
+                HostServices = [audio.Mixer],
             };
             using var run = start.Begin();
-            Loop(run, window, signals);
+            Loop(run, window, audio, signals);
             return 0;
         }
         catch (Exception crash)
@@ -47,23 +50,27 @@ internal static class DesktopHost
         }
     }
 
-    private static void Loop(GameRun run, GlWindow window, QuitSignals signals)
+    private static void Loop(GameRun run, GlWindow window, AudioOutput audio, QuitSignals signals)
     {
         var renderer = new Renderer(window.Gl);
-        var events = new WindowEvents(window, run);
+        var events = new WindowEvents(window, run, audio);
         var pacer = new FramePacer();
         window.SyncToDisplay(true);
         for (var isFirst = true; !events.IsClosed && !signals.HasArrived; isFirst = false)
         {
             events.Pump();
             run.Frame();
+            audio.Mixer.IsPaused = run.IsPaused;
             if (!events.IsMinimised)
             {
                 renderer.Draw(window.Letterbox);
                 window.Present();
             }
             if (isFirst)
+            {
                 ReportFirstFrame(renderer);
+                audio.Open();
+            }
             pacer.WaitForNextFrame(events.IsMinimised ? FrameRateWhileMinimised : Clock.TargetFrameRate);
         }
     }

@@ -1,3 +1,4 @@
+using Dashline.Desktop.Audio;
 using Dashline.Engine.Input;
 using SDL;
 using static SDL.SDL3;
@@ -5,7 +6,7 @@ using static SDL.SDL3;
 namespace Dashline.Desktop.Windowing;
 
 /// <summary>Hands what happens to the window on to the run: the left mouse button is the finger.</summary>
-internal sealed unsafe class WindowEvents(GlWindow window, GameRun run)
+internal sealed unsafe class WindowEvents(GlWindow window, GameRun run, AudioOutput audio)
 {
     public bool IsClosed { get; private set; }
 
@@ -55,6 +56,9 @@ internal sealed unsafe class WindowEvents(GlWindow window, GameRun run)
                 break;
             case SDL_EventType.SDL_EVENT_WINDOW_RESTORED or SDL_EventType.SDL_EVENT_WINDOW_MAXIMIZED:
                 SetMinimised(false);
+                break;
+            case SDL_EventType.SDL_EVENT_AUDIO_DEVICE_REMOVED:
+                audio.OnDeviceRemoved(e.adevice);
                 break;
         }
     }

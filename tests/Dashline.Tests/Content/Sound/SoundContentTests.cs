@@ -46,7 +46,16 @@ public sealed class SoundContentTests
     {
         var score = Tune(""" "A": { "chords": ["Am", "F G7"], "low": ["1 3 - .", "5 *"] } """);
 
-        (double, double, int)[] expected = [(0, 0.5, 57), (0.5, 1, 60), (2, 1, 60), (3, 1, 55), (3, 1, 59), (3, 1, 50), (3, 1, 53)];
+        (double, double, int)[] expected =
+        [
+            (0, 0.5, 57),
+            (0.5, 1, 60),
+            (2, 1, 60),
+            (3, 1, 55),
+            (3, 1, 59),
+            (3, 1, 50),
+            (3, 1, 53),
+        ];
         Assert.Equal(expected, score.Notes.Select(note => (note.Start, note.Held, note.Pitch)));
     }
 
@@ -66,7 +75,10 @@ public sealed class SoundContentTests
     {
         var effect = Json("""{ "seconds": 5, "room": 1, "cues": [{ "patch": "hum", "times": 10, "coasting": 4 }] }""");
 
-        var turned = EffectReader.Read(effect, patches).Notes.Select(tick => 1 - Math.Pow(1 - tick.Start / 4, 4)).ToArray();
+        var turned = EffectReader
+            .Read(effect, patches)
+            .Notes.Select(tick => 1 - Math.Pow(1 - tick.Start / 4, 4))
+            .ToArray();
 
         Assert.Equal(10, turned.Length);
         Assert.All(turned.Zip(turned.Skip(1)), pair => Assert.Equal(0.1, pair.Second - pair.First, 6));
