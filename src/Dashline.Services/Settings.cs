@@ -27,6 +27,7 @@ public sealed record Settings
     /// <summary>Opens the test panel. While it is empty, nothing does.</summary>
     public string AccessCode { get; init; } = "";
 
+    /// <summary>Six letters. They obfuscate, and do not encrypt: anyone with the game can read what they scramble.</summary>
     public string ScramblingKey { get; init; } = new('x', 6);
 
     /// <summary>What the remote-configuration service has published.</summary>
