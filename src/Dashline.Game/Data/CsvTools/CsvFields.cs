@@ -56,7 +56,11 @@ internal sealed class CsvFields(params char[] elementSeparators)
         if (type.GetElementType() is { } element)
             return ArrayOf(element, cell.Split(elementSeparators).Select(part => Parse(element, part)));
         if (!type.IsEnum && Type.GetTypeCode(type) is >= TypeCode.Int16 and <= TypeCode.UInt64 && cell.Contains('.'))
-            return Convert.ChangeType(float.Parse(cell, CultureInfo.InvariantCulture), type, CultureInfo.InvariantCulture);
+            return Convert.ChangeType(
+                float.Parse(cell, CultureInfo.InvariantCulture),
+                type,
+                CultureInfo.InvariantCulture
+            );
         return Parse(type, cell);
     }
 }

@@ -35,7 +35,13 @@ public static class CsvReader
         return CreateElements(type, startLine: 1, elementColumn: 0, parentColumn: 0, lines, table);
     }
 
-    public static object Create(int line, int parentColumn, List<string[]> lines, Dictionary<string, int> table, Type type)
+    public static object Create(
+        int line,
+        int parentColumn,
+        List<string[]> lines,
+        Dictionary<string, int> table,
+        Type type
+    )
     {
         var record = CsvFields.New(type);
         foreach (var field in CsvFields.Of(type))
@@ -67,7 +73,12 @@ public static class CsvReader
         fields.ReadIdValue(type, lines, idColumn, valueColumn);
 
     /// <summary>The lines that fill the element column, up to where the next enclosing record begins.</summary>
-    public static (int Count, List<int> Lines) CountNumberElement(int startLine, int elementColumn, int parentColumn, List<string[]> lines)
+    public static (int Count, List<int> Lines) CountNumberElement(
+        int startLine,
+        int elementColumn,
+        int parentColumn,
+        List<string[]> lines
+    )
     {
         List<int> found = [];
         for (var i = startLine; i < lines.Count; i++)
@@ -82,7 +93,11 @@ public static class CsvReader
 
     /// <summary>The first column that holds one of the type's fields, or <see cref="int.MaxValue"/>.</summary>
     public static int GetObjectIndex(Type type, Dictionary<string, int> table) =>
-        CsvFields.Of(type).Select(field => table.GetValueOrDefault(field.Name, int.MaxValue)).Append(int.MaxValue).Min();
+        CsvFields
+            .Of(type)
+            .Select(field => table.GetValueOrDefault(field.Name, int.MaxValue))
+            .Append(int.MaxValue)
+            .Min();
 
     public static string ConvertSnakeCaseToCamelCase(string header) =>
         header.Split('_', StringSplitOptions.RemoveEmptyEntries) is [var first, .. var rest]
@@ -93,7 +108,8 @@ public static class CsvReader
 
     /// <summary>Whether one cell holds the field: a text, a number, a flag or a name, or an array of those.</summary>
     public static bool IsPrimitive(FieldInfo field) =>
-        ElementType(field) is var type && (type.IsPrimitive || type.IsEnum || type == typeof(string) || type == typeof(decimal));
+        ElementType(field) is var type
+        && (type.IsPrimitive || type.IsEnum || type == typeof(string) || type == typeof(decimal));
 
     /// <summary>The record type of a nested field, or of its elements.</summary>
     public static Type GetElementTypeFromFieldInfo(FieldInfo field)
@@ -103,11 +119,22 @@ public static class CsvReader
     }
 
     public static Type? GetType(string fullName) =>
-        AppDomain.CurrentDomain.GetAssemblies().Select(assembly => assembly.GetType(fullName)).OfType<Type>().FirstOrDefault();
+        AppDomain
+            .CurrentDomain.GetAssemblies()
+            .Select(assembly => assembly.GetType(fullName))
+            .OfType<Type>()
+            .FirstOrDefault();
 
     private static Type ElementType(FieldInfo field) => field.FieldType.GetElementType() ?? field.FieldType;
 
-    private static Array CreateElements(Type type, int startLine, int elementColumn, int parentColumn, List<string[]> lines, Dictionary<string, int> table)
+    private static Array CreateElements(
+        Type type,
+        int startLine,
+        int elementColumn,
+        int parentColumn,
+        List<string[]> lines,
+        Dictionary<string, int> table
+    )
     {
         var (_, elementLines) = CountNumberElement(startLine, elementColumn, parentColumn, lines);
         return CsvFields.ArrayOf(type, elementLines.Select(line => Create(line, elementColumn, lines, table, type)));

@@ -1,0 +1,151 @@
+using Dashline.Engine.Storage;
+
+namespace Dashline.Tests.Engine.Storage;
+
+public sealed class PreferencesTests : IDisposable
+{
+    private readonly RestartableHost host = new();
+
+    private string MainFile => Path.Combine(host.DataFolder, Preferences.FileName);
+
+    private string BackupFile => Path.Combine(host.DataFolder, Preferences.BackupFileName);
+
+    public void Dispose() => host.Dispose();
+
+    [Fact]
+    public void Quitting_stores_every_kind_of_entry_even_without_a_flush()
+    {
+        Preferences.SetWhole("whole", int.MinValue);
+        Preferences.SetNumber("number", 0.1f);
+        Preferences.SetText("text", "{\"é\":\0\n日本}");
+        host.Restart();
+
+        Assert.Equal(int.MinValue, Preferences.GetWhole("whole"));
+        Assert.Equal(0.1f, Preferences.GetNumber("number"));
+        Assert.Equal("{\"é\":\0\n日本}", Preferences.GetText("text"));
+        Assert.Equal(
+            (7, 7, "none"),
+            (Preferences.GetWhole("number", 7), Preferences.GetWhole("text", 7), Preferences.GetText("whole", "none"))
+        );
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_flush_stores_the_state_at_the_end_of_its_frame_and_keeps_the_one_before(bool isMinimised)
+    {
+        Store(gold: 500);
+        host.SetMinimised(isMinimised);
+
+        Preferences.SetWhole("gold", 0);
+        Preferences.Flush();
+        Preferences.SetWhole("skin", 3);
+        host.Step();
+        Preferences.SetWhole("later", 1);
+        host.Step();
+        Preferences.WaitForWrites();
+
+        Assert.Equal(new() { ["gold"] = 0, ["skin"] = 3 }, Read(MainFile));
+        Assert.Equal(new() { ["gold"] = 500 }, Read(BackupFile));
+    }
+
+    [Theory]
+    [InlineData("")]
+    [InlineData("{\"gold\": 2")]
+    [InlineData("\0\0\0\0")]
+    [InlineData("[1]")]
+    [InlineData("{\"gold\": null}")]
+    [InlineData("{\"gold\": 1e999}")]
+    [InlineData("{\"name\": \"\\ud800\"}")]
+    public void A_damaged_file_is_kept_and_the_backup_takes_over(string damage)
+    {
+        Store(gold: 100);
+        Store(gold: 200);
+        host.Restart(meanwhile: () => File.WriteAllText(MainFile, damage));
+
+        Assert.Equal(100, Preferences.GetWhole("gold"));
+        Store(gold: 150);
+
+        Assert.Equal(damage, File.ReadAllText(Assert.Single(host.DamagedFiles)));
+        Assert.Equal((150, 100), (Read(MainFile)["gold"], Read(BackupFile)["gold"]));
+        Assert.Contains(
+            host.Log,
+            line => line.Level == LogLevel.Error && line.Message.Contains("preferences.json is damaged")
+        );
+    }
+
+    [Fact]
+    public void Without_a_usable_backup_the_player_is_new_and_no_damaged_file_is_overwritten()
+    {
+        for (var round = 0; round < 2; round++)
+        {
+            host.Restart(meanwhile: () => Array.ForEach([MainFile, BackupFile], file => File.WriteAllText(file, "?")));
+            Assert.False(Preferences.Has("gold"));
+            Store(gold: 5);
+        }
+
+        Assert.Equal(4, host.DamagedFiles.Length);
+    }
+
+    [Fact]
+    public void A_write_that_fails_leaves_the_old_file_and_the_next_flush_tries_again()
+    {
+        Store(gold: 100);
+        // Unlike a read-only folder, this also stops a test that runs as the administrator.
+        var obstacle = Directory.CreateDirectory(MainFile + ".tmp");
+
+        Store(gold: 200);
+        Assert.Equal(100, Read(MainFile)["gold"]);
+        Assert.Contains(
+            host.Log,
+            line => line.Level == LogLevel.Error && line.Message.Contains("could not be written")
+        );
+
+        obstacle.Delete();
+        Store(gold: 200);
+        Assert.Equal(200, Read(MainFile)["gold"]);
+    }
+
+    [UnixFact]
+    public async Task Whenever_the_game_might_be_killed_the_file_holds_one_whole_state()
+    {
+        Store(gold: 0);
+        using var done = new CancellationTokenSource();
+        var watcher = Task.Factory.StartNew(
+            () =>
+            {
+                while (!done.IsCancellationRequested)
+                {
+                    var seen = Read(MainFile);
+                    Assert.Equal(seen["gold"], seen.GetValueOrDefault("copy"));
+                }
+            },
+            TaskCreationOptions.LongRunning
+        );
+
+        for (var gold = 1; gold <= 100; gold++)
+        {
+            Preferences.SetWhole("copy", gold);
+            Store(gold);
+        }
+        await done.CancelAsync();
+        await watcher;
+    }
+
+    private static Dictionary<string, int> Read(string file) =>
+        System.Text.Json.JsonSerializer.Deserialize<Dictionary<string, int>>(File.ReadAllText(file))!;
+
+    private void Store(int gold)
+    {
+        Preferences.SetWhole("gold", gold);
+        Preferences.Flush();
+        host.Step();
+        Preferences.WaitForWrites();
+    }
+
+    private sealed class UnixFactAttribute : FactAttribute
+    {
+        public UnixFactAttribute() =>
+            Skip = OperatingSystem.IsWindows() ? "On Windows a reader holds up the swap that it is watching." : null;
+    }
+}
