@@ -8,11 +8,13 @@ internal sealed class Puppet(Dictionary<Control, Curve> curves, bool setsDown)
 {
     // The head follows the body a moment late, which gives every clip some follow-through.
     private const float HeadLag = 0.03f;
-    private const float ToeLength = 0.24f;
+    private const float ToeLength = 0.26f;
     private const float HeelLength = 0.1f;
 
     private static readonly Skeleton skeleton = Skeleton.Standard;
-    private static readonly Vector3 arms = new(0, 0.05f, 0.4f);
+
+    // From the pelvis. While he carries someone his chest stays square over his hips.
+    private static readonly Vector3 inArms = new(0, 0.3f, 0.42f);
     private static readonly Vector3 floorBeside = new(1.15f, 0, 0);
 
     private readonly Quaternion[] turns = new Quaternion[skeleton.Bones.Count];
@@ -59,7 +61,7 @@ internal sealed class Puppet(Dictionary<Control, Curve> curves, bool setsDown)
     private IEnumerable<Pose> Poses()
     {
         var hips = turns[(int)Bone.Root] = Turn(new(Handle.Hips));
-        var chest = turns[(int)Bone.Chest] = Turn(new(Handle.Chest));
+        turns[(int)Bone.Chest] = Turn(new(Handle.Chest));
         turns[(int)Bone.Head] = Turn(new(Handle.Head), HeadLag);
         var root = Value(new(Handle.Root));
         PoseArm(Bone.UpperArmL, -1);
@@ -75,14 +77,16 @@ internal sealed class Puppet(Dictionary<Control, Curve> curves, bool setsDown)
             yield return new Pose(Vector3.Zero, turn, SizeOf(bone.Bone));
         }
 
-        var pelvis = skeleton[Bone.Root].Joint;
-        var held = Vector3.Transform(skeleton[Bone.Chest].Joint - pelvis, hips) + Vector3.Transform(arms, chest);
         yield return setsDown
             ? Pose.Rest with
             {
                 Offset = floorBeside,
             }
-            : new Pose(pelvis + offset + Vector3.Transform(held, spin), spin * chest, Vector3.One);
+            : new Pose(
+                skeleton[Bone.Root].Joint + offset + Vector3.Transform(inArms, spin * hips),
+                spin * hips,
+                Vector3.One
+            );
     }
 
     private void PoseArm(Bone upperArm, int side)
@@ -107,7 +111,7 @@ internal sealed class Puppet(Dictionary<Control, Curve> curves, bool setsDown)
         var (sine, cosine) = MathF.SinCos(float.DegreesToRadians(ankle.X));
         var aboveSole = Skeleton.AnkleHeight * Math.Max(cosine, 0) + Math.Max(ToeLength * sine, -HeelLength * sine);
         var goal = Value(new(Handle.Foot, side), Vector3.UnitX * side * 0.17f);
-        var reach = goal + Vector3.UnitY * Math.Max(Skeleton.AnkleHeight, 0.85f * aboveSole) - hip;
+        var reach = goal + Vector3.UnitY * Math.Max(Skeleton.AnkleHeight, 0.93f * aboveSole) - hip;
         var knee = Vector3.Transform(new Vector3(side * 0.1f, 0, 1), Rotations.Euler(0, ankle.Y, 0));
         Bend(thigh, reach, Swung(knee, -Vector3.UnitY, reach), Vector3.UnitZ);
         turns[(int)thigh + 2] = Rotations.Euler(ankle);

@@ -11,8 +11,8 @@ public enum Detail
     Fine,
 }
 
-/// <summary>A skinned mesh and the paint that goes with it.</summary>
-public sealed record Look(Mesh Mesh, Material Material);
+/// <summary>A skinned mesh and the paint that goes with it, awake and knocked out.</summary>
+public sealed record Look(Mesh Mesh, Material Material, Material KnockedOut);
 
 /// <summary>What a character looks like. Each detail is modelled once for the process, by whichever thread asks first.</summary>
 public sealed class Design

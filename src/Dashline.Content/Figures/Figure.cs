@@ -26,6 +26,7 @@ public sealed class Figure
         }
 
         View = Wear(new SceneObject("Body", owner), costume.Design[detail]);
+        KnockedOutMaterial = costume.Design[detail].KnockedOut;
         View.Enabled = !costume.WearsSkins;
         if (costume.Ropes is { } ropes)
             Ropes = Wear(new SceneObject("Ropes", owner), ropes[detail]).Object;
@@ -58,8 +59,11 @@ public sealed class Figure
 
     public Animator Animator { get; }
 
-    /// <summary>The figure's paint with the colour drained from it.</summary>
-    public Material GreyMaterial => View.Material with { Greying = 1 };
+    /// <summary>The figure's paint with crosses for an enemy's eyes.</summary>
+    public Material KnockedOutMaterial { get; }
+
+    /// <summary>Knocked out, and with the colour drained away.</summary>
+    public Material GreyMaterial => KnockedOutMaterial with { Greying = 1 };
 
     /// <summary>The end of the gunner's blaster.</summary>
     public SceneObject Muzzle { get; }

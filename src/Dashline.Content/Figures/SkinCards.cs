@@ -6,7 +6,8 @@ namespace Dashline.Content.Figures;
 /// <summary>Each skin's picture: its own mesh, in a pose that suits its character.</summary>
 public static class SkinCards
 {
-    private static readonly Viewpoint viewpoint = Viewpoint.LookingAt(new(0, 1.24f, 0), new(0, 2.5f, 7), 22);
+    private static readonly Matrix4x4 facingTheSun = Matrix4x4.CreateRotationY(MathF.PI);
+    private static readonly Viewpoint viewpoint = Viewpoint.LookingAt(new(0, 1.27f, 0), new(0, 2.5f, -7), 21.5f);
 
     /// <summary>In the order of the skins' ids.</summary>
     public static IReadOnlyList<Portrait> All { get; } =
@@ -21,7 +22,7 @@ public static class SkinCards
             var pose = tracks.First(track => track.Target == bone.Name).At(0);
             var (parent, origin) = bone.Parent is { } up
                 ? (poses[(int)up], skin.Skeleton[up].Joint)
-                : (Matrix4x4.Identity, Vector3.Zero);
+                : (facingTheSun, Vector3.Zero);
             poses[(int)bone.Bone] =
                 Matrix4x4.CreateScale(pose.Scale)
                 * Matrix4x4.CreateFromQuaternion(pose.Rotation)

@@ -36,7 +36,7 @@ public sealed class ClipShots : IShotSet
                 for (var still = 1; still <= Stills; still++)
                 {
                     studio.Host.Step();
-                    studio.Aim(figure.Root.Position with { Y = 1.3f }, pitch: 16, 7.4f * figure.Skeleton.Size);
+                    studio.Aim(figure.Root.Position with { Y = 1.3f }, pitch: 16, 8.2f * figure.Skeleton.Size);
                     sheet.Shoot(FormattableString.Invariant($"{state.Name} {still * step:0.00}"));
                 }
                 studio.Clear();
@@ -48,6 +48,7 @@ public sealed class ClipShots : IShotSet
             var hostage = studio.Add(Costumes.Hostage, Detail.Level, 0).Animator;
             hostage.Object.SetParent(hero.RescuePoint);
             hostage.SetInteger("state", isSetDown ? 4 : 1);
+            hostage.Object.FindChild("Ropes")!.SetActive(!isSetDown);
             hero.Animator.SetLayerWeight("Rescue", isSetDown ? 0 : 1);
         }
     }

@@ -28,6 +28,20 @@ public sealed class FigureShots : IShotSet
         studio.Aim(Vector3.UnitY, pitch: 51, distance: 34);
         studio.Host.Step();
         photographer.Shoot("from-above");
+        studio.Clear();
+
+        foreach (var (index, costume) in others[..3].Index())
+        {
+            var figure = studio.Add(costume, Detail.Level, 180, new Vector2(index * 1.7f - 1.9f, 0));
+            figure.View.Material = figure.GreyMaterial;
+        }
+        studio.Aim(Vector3.UnitY, pitch: 31, distance: 20);
+        studio.Host.Step();
+        photographer.Shoot("knocked-out");
+
+        studio.Clear();
+        new SceneObject("Cards").Add<CardWall>();
+        photographer.Shoot("cards");
 
         void CloseUps(string name, IReadOnlyList<Costume> costumes, Detail detail)
         {
@@ -41,6 +55,19 @@ public sealed class FigureShots : IShotSet
                 studio.Host.Run(0.25);
                 sheet.Shoot($"{costume.Design.Name}, {costume.Design[detail].Mesh.Indices.Length / 3} triangles");
                 studio.Clear();
+            }
+        }
+    }
+
+    private sealed class CardWall : FlatView
+    {
+        public override void Paint(IPainter painter)
+        {
+            foreach (var (index, card) in SkinCards.All.Index())
+            {
+                var place = Matrix3x2.CreateTranslation(280 + index % 2 * 520, 1480 - index / 2 * 520);
+                painter.Paint(null, new Vector2(480), place, Color.Hex("E7E5FC"), Vector2.Zero, Vector2.One);
+                painter.Paint(card, new Vector2(480), place, Color.White, Vector2.Zero, Vector2.One);
             }
         }
     }

@@ -27,7 +27,7 @@ internal sealed class Body
             .. Limb(Bone.ThighL, 1, 0.88f, 0.8f),
             .. Limb(Bone.ThighR, 1, 0.88f, 0.8f),
         ];
-        var cell = detail == Detail.Fine ? 0.036f : 0.08f;
+        var cell = detail == Detail.Fine ? 0.048f : 0.017f + build[Bone.UpperArmR].Radius * 0.62f;
         Mesh = SurfaceNet.Of(Distance, new Vector3(-1.15f, -0.1f, -0.5f), new Vector3(1.15f, 1.65f, 0.5f), cell);
 
         IEnumerable<Muscle> Limb(Bone first, params float[] girths) =>
@@ -51,7 +51,9 @@ internal sealed class Body
         {
             // The legs almost touch, but neither may drag the other's skin.
             var ownSide = Math.Clamp(0.5f + MathF.Sign(muscles[i].From.X) * point.X / 0.05f, 0, 0.5f) * 2;
-            pulls[i] = ownSide * MathF.Exp(-muscles[i].Distance(point) / WeightFalloff);
+            // Nor may a lifted knee drag the waist, and the belt on it.
+            var belowWaist = muscles[i].Bone >= Bone.ThighL ? Math.Clamp((0.89f - point.Y) / 0.2f, 0, 1) : 1;
+            pulls[i] = ownSide * belowWaist * belowWaist * MathF.Exp(-muscles[i].Distance(point) / WeightFalloff);
             bones[i] = (int)muscles[i].Bone;
         }
         pulls.Sort(bones);

@@ -1,9 +1,11 @@
+using Dashline.Content.Shapes;
+
 namespace Dashline.Content.Figures.Modelling;
 
 /// <summary>What most characters wear in one colour or another, cut to fit the outfit's build.</summary>
 internal static class Garments
 {
-    public static Color Gold { get; } = Color.Hex("FFCB2E");
+    public static Color Gold { get; } = Color.Hex("FFD23C");
 
     public static Color Ink { get; } = Color.Hex("37308F");
 
@@ -25,11 +27,13 @@ internal static class Garments
 
     public static void Boots(this Outfit outfit, Color color, Color sole)
     {
-        var (make, radius) = (outfit.Make, outfit.Build[Bone.FootR].Radius * 1.12f);
+        var (make, leg) = (outfit.Make, outfit.Build[Bone.FootR]);
+        var radius = leg.Radius * 1.14f;
         outfit
-            .Feet.Add(make.Dome(radius), color, new(0, 0.045f, 0.06f), scale: new(1, 1.3f, 1.48f))
-            .Add(make.Drum(radius * 1.04f, 0.055f), sole, new(0, 0.028f, 0.06f), scale: new(1, 1, 1.48f))
-            .Add(make.Drum(radius * 0.9f, 0.2f), color, at: new(0, 0.16f, 0));
+            .Feet.Add(make.Dome(radius), color, new(0, 0.045f, 0.055f), scale: new(1, 1.3f, 1.52f))
+            .Add(make.Drum(radius * 1.04f, 0.055f), sole, new(0, 0.028f, 0.055f), scale: new(1, 1, 1.52f));
+        // The shaft goes with the shin, which would otherwise break out of it whenever the ankle bends.
+        outfit.Draped.AddMirrored(make.Ball(leg.Radius), color, leg.Joint with { Y = 0.19f }, scale: new(1, 1.15f, 1));
     }
 
     public static void Belt(this Outfit outfit, Color color, Color? buckle = null)
@@ -53,7 +57,7 @@ internal static class Garments
         outfit.Chest.Add(outfit.Make.Hoop(0.19f, 0.068f), color, new(0, 1.41f, 0), new(6, 0, 0));
 
     /// <summary>A knot with two ends that fly out behind it.</summary>
-    public static void Streamers(this Outfit outfit, Shapes.MeshBuilder on, Color color, Vector3 knot, float length)
+    public static void Streamers(this Outfit outfit, MeshBuilder on, Color color, Vector3 knot, float length)
     {
         var flat = new Vector3(1, 1, 0.4f);
         on.Add(outfit.Make.Ball(0.065f), color, knot)

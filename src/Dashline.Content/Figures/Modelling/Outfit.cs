@@ -79,15 +79,28 @@ internal sealed class Outfit(Skeleton build, Detail detail)
             [.. weights],
             [.. wearer.Bones.Select(bone => Matrix4x4.CreateTranslation(-bone.Joint))]
         );
-        var patches = Trim.Concat(Face.Patches)
-            .Select(patch => patch with { Centre = patch.Centre * wearer.Size, Radii = patch.Radii * wearer.Size });
+
         return new Look(
             new Mesh(mesh.Vertices, mesh.Indices, skinning),
+            Painted(Face.Patches),
+            Painted(Face.KnockedOut)
+        );
+
+        Material Painted(IEnumerable<PaintPatch> face) =>
             Material.Glossy with
             {
-                Patches = [.. patches],
-            }
-        );
+                Patches =
+                [
+                    .. Trim.Concat(face)
+                        .Select(patch =>
+                            patch with
+                            {
+                                Centre = patch.Centre * wearer.Size,
+                                Radii = patch.Radii * wearer.Size,
+                            }
+                        ),
+                ],
+            };
 
         void Drape(Mesh part)
         {

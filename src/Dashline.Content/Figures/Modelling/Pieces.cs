@@ -11,7 +11,7 @@ internal sealed class Pieces(Detail detail)
 
     public Mesh Dome(float radius) => Solids.Dome(radius, Sides(radius));
 
-    public Mesh Hoop(float radius, float tube) => Solids.Torus(radius, tube, Sides(radius), IsFine ? 12 : 4);
+    public Mesh Hoop(float radius, float tube) => Solids.Torus(radius, tube, Sides(radius), IsFine ? 9 : 6);
 
     public Mesh Drum(float radius, float height) =>
         Solids.Cylinder(radius, height, IsFine || radius > 0.2f ? Math.Min(radius, height) * 0.2f : 0, Sides(radius));
@@ -68,7 +68,7 @@ internal sealed class Pieces(Detail detail)
 
     private Mesh Stalk(float length, float curl, float radius, Func<float, float> girth)
     {
-        var bands = IsFine ? 14 : 2 + (int)(length * 3 + MathF.Abs(curl) / 70);
+        var bands = IsFine ? 10 : 2 + (int)(length * 3 + MathF.Abs(curl) / 70);
         var rings = Enumerable
             .Range(0, bands + 1)
             .Select(band => 1 - MathF.Pow(1 - (float)band / bands, 1.5f))
@@ -90,5 +90,5 @@ internal sealed class Pieces(Detail detail)
     }
 
     private int Sides(float radius) =>
-        IsFine ? 4 * (int)(3 + radius * 22) : 2 * (int)Math.Clamp(2.6f + radius * 20, 3, 9);
+        IsFine ? 4 * (int)(2.6f + radius * 17) : 2 * (int)Math.Clamp(2.6f + radius * 20, 3, 9);
 }

@@ -1,4 +1,5 @@
 using Dashline.Content.Figures.Modelling;
+using Dashline.Content.Shapes;
 using static Dashline.Content.Figures.Modelling.Garments;
 
 namespace Dashline.Content.Figures.Wardrobe;
@@ -6,7 +7,7 @@ namespace Dashline.Content.Figures.Wardrobe;
 /// <summary>The three of the bonus stage, each bigger than the one before.</summary>
 internal static class BadGuys
 {
-    private static readonly Color coal = Color.Hex("39304F");
+    private static readonly Color coal = Color.Hex("4A4068");
 
     public static IReadOnlyList<Design> All { get; } =
     [new("Slick", Slick), new("Barnacle", Barnacle, size: 1.1f), new("Boss", Boss, Skeleton.Heavy, size: 1.22f)];
@@ -14,7 +15,7 @@ internal static class BadGuys
     /// <summary>All quiff and sunglasses.</summary>
     private static void Slick(Outfit outfit)
     {
-        var (make, skin, hair) = (outfit.Make, Color.Hex("FF7566"), Color.Hex("8C2954"));
+        var (make, skin, hair) = (outfit.Make, Color.Hex("FF7566"), Color.Hex("B02E86"));
         outfit.Suit(coal, Color.Hex("5D55B8"));
         outfit.RoundHead(skin);
         outfit.Mitts(skin, Color.White);
@@ -30,7 +31,8 @@ internal static class BadGuys
         );
         outfit
             .Head.Add(make.Dome(0.352f), hair, new(0, 0.015f, -0.01f), new(-42, 0, 0))
-            .Add(make.Leaf(0.17f, 0.72f, -32), hair, new(0, 0.25f, -0.14f), new(90, 0, 0), new(1.2f, 1, 0.9f));
+            .Add(make.Block(new(0.5f, 0.24f, 0.66f), 0.11f), hair, new(0, 0.3f, 0.11f), new(-14, 0, 0))
+            .AddMirrored(make.Horn(0.07f, 0.24f), hair, new(0.3f, 0.06f, 0.03f), new(165, 0, 0), new(0.6f, 1, 1));
         outfit
             .Face.Snarl(-0.15f)
             .Bar(new(0, 0.07f), new(0.29f, 0.018f), coal)
@@ -51,9 +53,9 @@ internal static class BadGuys
             outfit.Trim.Add(new PaintPatch(new(0, height, 0), new(0.45f, 0.03f, 0.215f), red) { IsBox = true });
         outfit
             .Head.Add(make.Dome(0.35f), red, new(0, 0.04f, -0.01f), new(-24, 0, 0))
-            .Add(make.Dome(0.3f), coal, new(0, 0.22f, 0.02f), new(-12, 0, 0), new(1.85f, 1.15f, 0.72f))
-            .Add(make.Hoop(0.29f, 0.024f), Gold, new(0, 0.22f, 0.02f), new(-12, 0, 0), new(1.88f, 1, 0.78f))
-            .Add(make.Star(0.085f), Color.White, new(0, 0.42f, 0.165f), new(-34, 0, 0))
+            .Add(make.Dome(0.3f), coal, new(0, 0.2f, -0.03f), new(-14, 0, 0), new(1.85f, 1.3f, 1.02f))
+            .Add(make.Hoop(0.29f, 0.024f), Gold, new(0, 0.2f, -0.03f), new(-14, 0, 0), new(1.9f, 1, 1.06f))
+            .Add(make.Star(0.085f), Color.White, new(0, 0.43f, 0.195f), new(-36, 0, 0))
             .Add(make.Hoop(0.06f, 0.016f), Gold, new(-0.345f, -0.1f, 0), new(90, 60, 0));
         outfit.Streamers(outfit.Head, red, new(0, -0.06f, -0.34f), 0.36f);
         outfit
@@ -69,18 +71,18 @@ internal static class BadGuys
     /// <summary>Top hat, moustache and a suit that he has outgrown.</summary>
     private static void Boss(Outfit outfit)
     {
-        var (make, skin, suit) = (outfit.Make, Color.Hex("F0485C"), Color.Hex("6B2A6E"));
+        var (make, skin, suit) = (outfit.Make, Color.Hex("F0485C"), Color.Hex("85368A"));
         outfit.Suit(suit, coal);
         outfit.RoundHead(skin);
         outfit.Mitts(skin, Color.White);
         outfit.Boots(Color.White, coal);
-        outfit.Belt(Gold, Color.White);
-        outfit.Trim.Add(new PaintPatch(new(0, 1.3f, 0.26f), new(0.17f, 0.3f, 0.2f), Color.White));
+        outfit.Belt(coal, Gold);
+        outfit.Chest.Add(make.Ball(0.2f), Color.White, new(0, 1.2f, 0.245f), new(-16, 0, 0), new(0.85f, 1.1f, 0.48f));
         outfit.Hands.Add(make.Pill(0.045f, 0.2f), Gold, at: new(0.04f, 0, 0.2f));
         outfit
-            .Chest.Add(make.Ball(0.045f), Gold, at: new(0, 1.33f, 0.29f))
-            .AddMirrored(make.Horn(0.075f, 0.17f), Gold, new(0.16f, 1.33f, 0.27f), new(0, 0, 90), new(1, 1, 0.5f));
-        var hat = new Shapes.MeshBuilder()
+            .Chest.Add(make.Ball(0.045f), Gold, at: new(0, 1.33f, 0.31f))
+            .AddMirrored(make.Horn(0.075f, 0.17f), Gold, new(0.16f, 1.33f, 0.3f), new(0, 0, 90), new(1, 1, 0.5f));
+        var hat = new MeshBuilder()
             .Add(make.Drum(0.36f, 0.04f), coal)
             .Add(make.Drum(0.22f, 0.38f), coal, at: new(0, 0.19f, 0))
             .Add(make.Drum(0.23f, 0.09f), Gold, at: new(0, 0.07f, 0));

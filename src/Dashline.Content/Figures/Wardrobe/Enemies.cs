@@ -1,4 +1,5 @@
 using Dashline.Content.Figures.Modelling;
+using Dashline.Content.Shapes;
 using static Dashline.Content.Figures.Modelling.Garments;
 
 namespace Dashline.Content.Figures.Wardrobe;
@@ -7,7 +8,7 @@ namespace Dashline.Content.Figures.Wardrobe;
 internal static class Enemies
 {
     private static readonly Color plum = Color.Hex("8C2954");
-    private static readonly Color darkPlum = Color.Hex("54193F");
+    private static readonly Color darkPlum = Color.Hex("66204A");
     private static readonly Color ivory = Color.Hex("FFF3DA");
 
     public static Design Brawler { get; } = new("Brawler", DressBrawler);
@@ -17,7 +18,7 @@ internal static class Enemies
     public static Design Brute { get; } = new("Brute", DressBrute, Skeleton.Heavy, size: 1.3f);
 
     /// <summary>The end of the blaster, in the space of the hand that holds it.</summary>
-    public static Vector3 Muzzle { get; } = new(0, 0.17f, 0.56f);
+    public static Vector3 Muzzle { get; } = new(0, 0.18f, 0.58f);
 
     private static void DressBrawler(Outfit outfit)
     {
@@ -38,42 +39,48 @@ internal static class Enemies
 
     private static void DressGunner(Outfit outfit)
     {
-        var (make, orange, alongArm) = (outfit.Make, Color.Hex("FF8A2B"), new Vector3(90, 0, 0));
-        outfit.Suit(orange, plum);
+        var (make, orange, hot, alongArm) = (
+            outfit.Make,
+            Color.Hex("FF9438"),
+            Color.Hex("FF4D4D"),
+            new Vector3(90, 0, 0)
+        );
+        outfit.Suit(orange);
         outfit.RoundHead(orange);
-        outfit.Mitts(darkPlum);
-        outfit.Boots(darkPlum, orange);
-        outfit.Belt(darkPlum, Gold);
-        outfit.Collar(plum);
-        var hat = new Shapes.MeshBuilder()
-            .Add(make.Drum(0.47f, 0.045f), darkPlum, scale: new(1.06f, 1, 0.9f))
-            .Add(make.Dome(0.27f), darkPlum, scale: new(1, 1.1f, 1))
-            .Add(make.Hoop(0.26f, 0.04f), Color.Hex("FF4D4D"), at: new(0, 0.055f, 0));
-        outfit.Head.Add(hat.Build(), Color.White, new(0, 0.2f, -0.06f), new(-19, 0, -5));
+        outfit.Mitts(plum);
+        outfit.Boots(plum, ivory);
+        outfit.Belt(plum, Gold);
+        var hat = new MeshBuilder()
+            .Add(make.Drum(0.5f, 0.045f), plum, scale: new(1.08f, 1, 0.9f))
+            .Add(make.Dome(0.28f), plum, scale: new(1, 1.1f, 1))
+            .Add(make.Drum(0.285f, 0.08f), ivory, at: new(0, 0.055f, 0));
+        outfit.Head.Add(hat.Build(), Color.White, new(0, 0.19f, -0.06f), new(-19, 0, -5));
+        outfit.Chest.Add(make.Horn(0.17f, 0.3f), plum, new(0, 1.47f, 0.16f), new(164, 0, 0), new(1.2f, 1, 0.45f));
         outfit
-            .Held.Add(make.Block(new(0.17f, 0.2f, 0.46f), 0.05f), Ink, Muzzle with { Z = 0.1f })
-            .Add(make.Drum(0.062f, 0.2f), ivory, Muzzle with { Z = 0.4f }, alongArm)
-            .Add(make.Drum(0.11f, 0.1f), Color.Hex("FF4D4D"), Muzzle with { Z = 0.5f }, alongArm)
-            .Add(make.Pill(0.055f, 0.16f), Gold, Muzzle + new Vector3(0, 0.1f, -0.47f), alongArm);
+            .Held.Add(make.Block(new(0.21f, 0.25f, 0.54f), 0.055f), Color.Hex("4A43B0"), Muzzle with { Z = 0.1f })
+            .Add(make.Drum(0.08f, 0.16f), ivory, Muzzle with { Z = 0.42f }, alongArm)
+            .Add(make.Drum(0.135f, 0.11f), hot, Muzzle with { Z = 0.52f }, alongArm)
+            .Add(make.Drum(0.08f, 0.115f), Gold, Muzzle with { Z = 0.53f }, alongArm)
+            .Add(make.Drum(0.06f, 0.32f), Gold, Muzzle + new Vector3(0, 0.13f, -0.48f), alongArm);
         outfit.Face.Oval(new(0, -0.225f), new(0.31f, 0.15f), plum).Glare(orange, darkPlum, 0.04f);
     }
 
     private static void DressBrute(Outfit outfit)
     {
-        var (make, crimson, iron) = (outfit.Make, Color.Hex("E5304F"), Color.Hex("4A3F6B"));
-        outfit.Suit(crimson, darkPlum);
+        var (make, crimson, iron) = (outfit.Make, Color.Hex("F0385A"), Color.Hex("655A94"));
+        outfit.Suit(crimson, plum);
         outfit.RoundHead(crimson);
         outfit.Mitts(crimson, iron);
         outfit.Boots(iron, darkPlum);
         outfit.Belt(iron, Gold);
         outfit
-            .Shoulders.Add(make.Dome(0.23f), iron, new(0.04f, 0, 0), new(0, 0, -32))
-            .Add(make.Horn(0.075f, 0.2f), ivory, new(0.14f, 0.17f, 0), new(0, 0, -32));
+            .Chest.AddMirrored(make.Dome(0.24f), iron, new(0.43f, 1.31f, 0), new(0, 0, -24))
+            .AddMirrored(make.Horn(0.08f, 0.22f), ivory, new(0.52f, 1.5f, 0), new(0, 0, -30));
         outfit
             .Head.Add(make.Dome(0.295f), iron, new(0, 0.085f, -0.025f), new(-18, 0, 0), new(1, 0.85f, 1))
             .AddMirrored(make.Horn(0.095f, 0.46f, -85), ivory, new(0.22f, 0.15f, -0.02f), new(80, 90, 0))
-            .Add(make.Ball(0.2f), crimson, new(0, -0.17f, 0.1f), scale: new(1.35f, 0.7f, 1.1f))
-            .AddMirrored(make.Horn(0.036f, 0.13f), ivory, new(0.12f, -0.14f, 0.275f), new(8, 0, -10));
-        outfit.Face.Glare(crimson, darkPlum, 0.035f);
+            .Add(make.Ball(0.2f), crimson, new(0, -0.19f, 0.08f), scale: new(1.35f, 0.66f, 1.1f))
+            .AddMirrored(make.Horn(0.036f, 0.13f), ivory, new(0.15f, -0.19f, 0.275f), new(22, 0, -22));
+        outfit.Face.Bar(new(0, -0.105f), new(0.12f, 0.016f), darkPlum).Glare(crimson, darkPlum, 0.035f);
     }
 }

@@ -1,4 +1,5 @@
 using Dashline.Content.Figures.Modelling;
+using Dashline.Content.Shapes;
 using static Dashline.Content.Figures.Modelling.Garments;
 
 namespace Dashline.Content.Figures.Wardrobe;
@@ -17,33 +18,31 @@ public static class Skins
         new("Nova", Nova),
     ];
 
-    /// <summary>A sprinter with a crest and a flying scarf.</summary>
+    /// <summary>A sprinter with goggles, windswept hair and a flying scarf.</summary>
     private static void Dash(Outfit outfit)
     {
-        var (make, teal, deep) = (outfit.Make, Color.Hex("17DCC8"), Color.Hex("0A9C9C"));
+        var (make, teal) = (outfit.Make, Color.Hex("17DCC8"));
         outfit.Suit(teal);
         outfit.RoundHead(teal);
-        outfit.Mitts(Color.White, Gold);
+        outfit.Mitts(Color.White, Color.White);
         outfit.Boots(Color.White, Gold);
         outfit.Belt(Color.White, Gold);
         outfit.Collar(Gold);
         outfit.Streamers(outfit.Chest, Gold, new(0, 1.39f, -0.24f), 0.62f);
+        var lens = new MeshBuilder()
+            .Add(make.Drum(0.115f, 0.09f), Gold)
+            .Add(make.Dome(0.086f), Color.Hex("3FA9FF"), new(0, 0.04f, 0), scale: new(1, 0.4f, 1));
         outfit
-            .Head.Add(
-                make.Leaf(0.125f, 0.62f, -105),
-                Color.White,
-                new(0, 0.19f, 0.21f),
-                new(-8, 0, 0),
-                new(0.62f, 1, 1)
-            )
-            .AddMirrored(make.Drum(0.1f, 0.07f), Color.White, new(0.325f, 0, -0.02f), new(0, 0, 90))
-            .AddMirrored(
-                make.Leaf(0.075f, 0.34f, 30),
-                Gold,
-                new(0.365f, -0.01f, 0.01f),
-                new(-68, -16, 0),
-                new(0.45f, 1, 1)
-            );
+            .Head.AddMirrored(lens.Build(), Color.White, new(0.118f, 0.24f, 0.215f), new(50, 22, 0))
+            .Add(make.Horn(0.14f, 0.46f, -60), Color.White, new(0, 0.24f, 0.02f), new(-18, 0, 0))
+            .AddMirrored(make.Horn(0.12f, 0.38f, -45), Color.White, new(0.1f, 0.21f, -0.04f), new(-26, -10, -26));
+        outfit.Trim.Add(
+            new PaintPatch(new(0, 1.8f, -0.13f), new(0.36f, 0.034f, 0.24f), Gold)
+            {
+                IsBox = true,
+                Rotation = Rotations.Euler(-26, 0, 0),
+            }
+        );
         Vector2[] bolt =
         [
             new(-0.045f, 0.11f),
@@ -54,13 +53,13 @@ public static class Skins
             new(-0.012f, 0.025f),
         ];
         outfit.Chest.Add(make.Badge(bolt, 0.06f), Color.White, new(0, 1.17f, 0.185f), new(8, 0, 0));
-        outfit.Face.Smile(teal).BrightEyes().Brows(0.148f, 10, deep);
+        outfit.Face.Smile(teal, -0.14f, 0.095f).BrightEyes(0);
     }
 
     /// <summary>A cat in a ninja's hood.</summary>
     private static void Miso(Outfit outfit)
     {
-        var (make, night, fur, sash) = (outfit.Make, Color.Hex("454596"), Color.Hex("FFF1DC"), Color.Hex("4FE3F0"));
+        var (make, night, fur, sash) = (outfit.Make, Color.Hex("5757B8"), Color.Hex("FFF1DC"), Color.Hex("4FE3F0"));
         var pink = Color.Hex("FFA6C6");
         outfit.Suit(night);
         outfit.RoundHead(night);
@@ -81,7 +80,7 @@ public static class Skins
             );
         outfit.Streamers(outfit.Head, sash, new(0, 0.08f, -0.34f), 0.42f);
 
-        var tail = Shapes.MeshBuilder.Pose(new(0, 0.8f, -0.14f), new(-118, -14, 0));
+        var tail = MeshBuilder.Pose(new(0, 0.8f, -0.14f), new(-118, -14, 0));
         outfit
             .Hips.Add(make.Tail(0.062f, 0.85f, 135), night, tail)
             .Add(make.Ball(0.085f), fur, Vector3.Transform(Pieces.TipOf(0.81f, 129), tail));
@@ -123,7 +122,7 @@ public static class Skins
         }
         outfit.Chest.Add(make.Horn(0.11f, 0.22f), Gold, new(0, 1.2f, -0.17f), new(-85, 0, 0), thin);
 
-        var tail = Shapes.MeshBuilder.Pose(new(0, 0.86f, -0.04f), new(-128, 0, 0));
+        var tail = MeshBuilder.Pose(new(0, 0.86f, -0.04f), new(-128, 0, 0));
         outfit.Hips.Add(make.Horn(0.19f, 0.95f, 70), green, tail);
         foreach (var along in new[] { 0.3f, 0.52f, 0.72f })
         {
@@ -160,7 +159,7 @@ public static class Skins
             .Add(make.Drum(0.1f, 0.05f), Color.White, new(0, 1.21f, 0.235f), new(90, 0, 0))
             .Add(make.Drum(0.062f, 0.06f), glow, new(0, 1.21f, 0.245f), new(90, 0, 0))
             .Add(make.Drum(0.04f, 0.3f), Gold, new(0, 1.2f, -0.36f), new(90, 0, 0))
-            .AddMirrored(make.Hoop(0.115f, 0.045f), Gold, new(0.14f, 1.2f, -0.55f), new(35, 0, 0));
+            .AddMirrored(make.Hoop(0.115f, 0.045f), Gold, new(0.14f, 1.2f, -0.55f), new(-40, 0, 0));
         (outfit.Face.IsFlat, outfit.Face.Radius) = (true, 0.3f);
         outfit
             .Face.Oval(new(0, -0.06f), new(0.075f, 0.06f), glow)
@@ -171,18 +170,27 @@ public static class Skins
     /// <summary>A small old wizard.</summary>
     private static void Hocus(Outfit outfit)
     {
-        var (make, robe, dark, skin) = (outfit.Make, Color.Hex("9257F5"), Color.Hex("5A35C2"), Color.Hex("FFD6B3"));
+        var (make, robe, dark, skin) = (outfit.Make, Color.Hex("9257F5"), Color.Hex("6B45DB"), Color.Hex("FFDCC2"));
         outfit.Suit(robe, dark);
         outfit.RoundHead(skin);
         outfit.Mitts(skin, Gold);
         outfit.Boots(dark, Gold);
         outfit.Belt(Gold);
+        Ring[] flare =
+        [
+            new(0.43f, 0, Gold),
+            new(0.42f, 0.07f, Gold),
+            new(0.42f, 0.07f, dark),
+            new(0.33f, 0.5f, dark),
+            new(0.18f, 0.84f, dark),
+        ];
+        var cape = new MeshBuilder()
+            .Add(Solids.Lathe(flare, 16), Color.White, scale: new(1, 1, 0.24f))
+            .Add(make.Star(0.13f), Gold, at: new(0, 0.36f, -0.085f));
         outfit.Feet.Add(make.Horn(0.075f, 0.27f, -95), dark, new(0, 0.1f, 0.16f), new(90, 0, 0));
-        outfit
-            .Chest.Add(make.Leaf(0.36f, 0.9f, 30), dark, new(0, 1.42f, -0.16f), new(-166, 0, 0), new(1, 1, 0.22f))
-            .Add(make.Star(0.14f), Gold, new(0, 0.95f, -0.37f), new(18, 0, 0));
+        outfit.Chest.Add(cape.Build(), Color.White, new(0, 0.66f, -0.44f), new(22, 0, 0));
 
-        var hat = new Shapes.MeshBuilder()
+        var hat = new MeshBuilder()
             .Add(make.Drum(0.47f, 0.045f), robe)
             .Add(make.Horn(0.29f, 0.72f, -60), robe)
             .Add(make.Hoop(0.275f, 0.04f), Gold, new(0, 0.055f, 0), scale: new(1, 1.3f, 1))
