@@ -2,6 +2,7 @@ using System.Collections.Concurrent;
 using Dashline.Engine.Input;
 using Dashline.Engine.Physics;
 using Dashline.Engine.Storage;
+using Dashline.Engine.Widgets;
 
 namespace Dashline.Engine.Runs;
 
@@ -51,6 +52,8 @@ public sealed class GameRun : IDisposable
             Lifecycle.Run(FrameStep.Effects);
             Lifecycle.Run(FrameStep.Cameras);
         }
+        else if (pauseReasons == PauseReason.Covered)
+            WidgetInput.Step();
         Lifecycle.DestroyTheDying();
         Preferences.EndFrame();
     }
@@ -82,6 +85,7 @@ public sealed class GameRun : IDisposable
 
     private void RunGameCode()
     {
+        WidgetInput.Step();
         Lifecycle.Run(FrameStep.Frame);
         Routine.ResumeDue();
         FrameTimer.AdvanceAll();

@@ -1,0 +1,34 @@
+namespace Dashline.Engine.Widgets;
+
+/// <summary>A value from 0 to 1, set by dragging along the widget on the same object.</summary>
+public sealed class Slider : Control
+{
+    public event Action<float>? Changed;
+
+    /// <summary>Filled as far as the value.</summary>
+    public Image? Bar { get; init; }
+
+    public float Value
+    {
+        get;
+        set
+        {
+            var before = field;
+            field = Math.Clamp(value, 0, 1);
+            Bar?.Fill = field;
+            if (field != before)
+                Changed?.Invoke(field);
+        }
+    }
+
+    protected internal override bool TakesDrags => true;
+
+    protected internal override void OnDrag(Vector2 from, Vector2 to)
+    {
+        var track = Object.Get<Widget>();
+        if (track.ToLocal(to) is { } local)
+            Value = local.X / track.Size.X + 0.5f;
+    }
+
+    protected override void OnWake() => Bar?.Fill = Value;
+}
