@@ -13,6 +13,7 @@ public static class HomeScene
     {
         Place<EventDispatcher>();
         Place<SceneLoadData>();
+        Place<TimeManager>();
     }
 
     private static void Place<T>()

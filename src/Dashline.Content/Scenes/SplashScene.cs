@@ -12,5 +12,6 @@ public static class SplashScene
     private static void Build()
     {
         new SceneObject(nameof(SplashScreen)).Add(new SplashScreen());
+        new SceneObject(nameof(WarmUp)).Add<WarmUp>();
     }
 }
