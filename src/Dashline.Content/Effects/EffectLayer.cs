@@ -10,7 +10,7 @@ namespace Dashline.Content.Effects;
 /// </summary>
 internal sealed class EffectLayer
 {
-    private static readonly string[] sharedKeys = ["picture", "at", "order", "inFront", "glows", "copies"];
+    private static readonly string[] sharedKeys = ["picture", "at", "order", "inFront", "copies"];
     private static readonly string[] particleKeys = KeysOf<ParticleStyle>();
     private static readonly string[] ribbonKeys = KeysOf<RibbonStyle>();
 
@@ -21,7 +21,6 @@ internal sealed class EffectLayer
     private readonly Vector3 at;
     private readonly int order;
     private readonly bool isInFront;
-    private readonly bool glows;
 
     private EffectLayer(ContentNode layer, ContentNode changes)
     {
@@ -34,7 +33,6 @@ internal sealed class EffectLayer
         at = Find("at")?.Vector3() ?? Vector3.Zero;
         order = Find("order")?.Whole() ?? 0;
         isInFront = Flag("inFront");
-        glows = Flag("glows");
         if (isRibbon)
             ribbon = ReadRibbon(new RibbonStyle());
         else
@@ -56,7 +54,7 @@ internal sealed class EffectLayer
         EffectView view = ribbon is null
             ? new ParticleEmitter(particles!) { PlaysWhenEnabled = playsWhenEnabled }
             : new TrailView(ribbon) { RepeatsPicture = ribbon.PictureLength > 0 };
-        (view.Picture, view.Order, view.IsAlwaysInFront, view.Glows) = (picture, order, isInFront, glows);
+        (view.Picture, view.Order, view.IsAlwaysInFront) = (picture, order, isInFront);
         return new SceneObject(picture.Name, parent) { LocalPosition = at }.Add(view);
     }
 

@@ -14,8 +14,8 @@ public static class Arena
     private const float CornerRadius = 1;
     private const float RimHeight = 0.24f;
     private const float RimFoot = -0.22f;
-    private const float StepHeight = 0.62f;
-    private const float StepInset = 0.16f;
+    private const float StepHeight = 0.8f;
+    private const float StepInset = 0.12f;
     private const float ShadeHeight = 0.012f;
     private const float TrimSpacing = 3;
 
@@ -55,8 +55,8 @@ public static class Arena
 
         var arena = new SceneObject("Arena", parent);
         AddStill(arena, "Floor", Solids.Loft(edge, [new Ring(0.02f, 0)], Lids.Top), theme.Floor);
-        AddStill(arena, "Blocks", blocks.Build(), Material.Matte);
-        AddStill(arena, "Furniture", furniture.Build(), Material.Glossy);
+        AddStill(arena, "Blocks", blocks.Build().WithFillLight(), Material.Matte);
+        AddStill(arena, "Furniture", furniture.Build().WithFillLight(), Material.Glossy);
         AddStill(arena, "Shade", shade.Build(), veil).LocalPosition = Vector3.UnitY * ShadeHeight;
         BuildSky(arena, theme);
         Surroundings.Build(arena, theme, outline.Aggregate(Vector2.Min), outline.Aggregate(Vector2.Max));

@@ -14,7 +14,7 @@ public static class ObjectLooks
     /// <summary>The height of the middle of a pickup or a spiked ball.</summary>
     public const float HoverHeight = 0.7f;
 
-    private const float SpikeSpacing = 0.62f;
+    private const float SpikeSpacing = 0.68f;
     private const float BedHeight = 0.08f;
     private const float FrameWidth = 0.2f;
 
@@ -100,7 +100,7 @@ public static class ObjectLooks
 
         new SceneObject("Bed", bed).Add(new MeshView(plate.Build(), Material.Matte) { Shadow = ShadowCasting.Still });
         var spike = new SceneObject("Spikes", bed);
-        spike.Add(new HiddenOnceSunk(spike.Add(new MeshView(spikes.Build(), Material.Glossy))));
+        spike.Add(new HiddenOnceSunk(spike.Add(new MeshView(spikes.Build().WithFillLight(), Material.Glossy))));
         return spike;
     }
 

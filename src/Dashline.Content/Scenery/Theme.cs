@@ -100,7 +100,7 @@ public sealed class Theme
         return new Dressing(
             models.ToDictionary(model => model.Key, model => new Prop(model.Value)),
             ModelReader.Read(file["trim"], models),
-            file.Each("floaters", floater => ModelReader.Read(floater, models)),
+            file.Each("floaters", floater => ModelReader.Read(floater, models).WithFillLight()),
             EffectLayer.ReadAll(file["life"])
         );
     }

@@ -40,7 +40,7 @@ internal struct Particle
         var lived = Age / Life;
         var half = Size * style.Growth.At(lived) / 2;
         // Never quite edge-on, where it would blink out.
-        var flip = Flip == 0 ? 1 : 0.2f + 0.8f * MathF.Abs(float.CosPi(2 * (Flip * Age + Phase)));
+        var flip = Flip == 0 ? 1 : 0.3f + 0.7f * MathF.Abs(float.CosPi(2 * (Flip * Age + Phase)));
         var centre = origin + Position + right * (style.Sway * MathF.Sin(Age * 2.5f + Phase * MathF.Tau));
         quads.AddCard(
             centre.MoveTowards(eye.Position, style.TowardsEye),

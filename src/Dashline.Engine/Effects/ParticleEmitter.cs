@@ -7,6 +7,9 @@ public sealed class ParticleEmitter(ParticleStyle style) : EffectView
     private const float GoldenShare = 0.618034f;
     private const float FillingStep = 0.1f;
 
+    /// <summary>Slower than this is fidgeting or dancing on the spot, which leaves no trail.</summary>
+    private const float TravellingSpeed = 3;
+
     private static readonly RunLocal<Random> random = new(() => new Random(GameRun.Current.Setup.Seed));
 
     private Particle[] particles = new Particle[Math.Max(style.Burst, 8)];
@@ -85,8 +88,10 @@ public sealed class ParticleEmitter(ParticleStyle style) : EffectView
             Bear(origin, Vector3.Zero);
         hasBurst = true;
 
+        var travelled = moved.OnPlan().Length() < TravellingSpeed * seconds ? 0 : moved.Length();
+        owed += MathF.Min(style.PerSecond * seconds + style.PerUnit * travelled, MostParticles);
+
         // Spread along the frame's movement, or a fast emitter would leave clumps.
-        owed += MathF.Min(style.PerSecond * seconds + style.PerUnit * moved.Length(), MostParticles);
         for (; owed >= 1; owed--)
             Bear(origin - moved * Roll, moved * (style.Carry / seconds));
         IsPlaying = style.PerSecond + style.PerUnit > 0 && playedFor < style.Delay + style.Duration;

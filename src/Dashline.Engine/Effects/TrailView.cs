@@ -5,6 +5,7 @@ public sealed class TrailView(RibbonStyle style) : EffectView
 {
     private const int Pieces = 32;
     private const float SmallestStep = 0.01f;
+    private const float ShortestReach = 0.5f;
 
     /// <summary>Headings are taken over this distance either way, which keeps a wide ribbon from folding at a bend.</summary>
     private const float HeadingReach = 0.35f;
@@ -27,10 +28,15 @@ public sealed class TrailView(RibbonStyle style) : EffectView
         var length = Length;
         if (length < SmallestStep)
             return;
-        var rung = RungAt(0, length, eye);
+
+        // A ribbon that is only starting, or nearly gone, is slim as well as short. A dance on the spot leaves none.
+        var fullness = Math.Clamp(Vector3.Distance(PointBehind(0), PointBehind(length)) - ShortestReach, 0, 1);
+        if (fullness == 0)
+            return;
+        var rung = RungAt(0, length, fullness, eye);
         for (var piece = 1; piece <= Pieces; piece++)
         {
-            var next = RungAt((float)piece / Pieces, length, eye);
+            var next = RungAt((float)piece / Pieces, length, fullness, eye);
             quads.AddBetween(rung, next);
             rung = next;
         }
@@ -75,7 +81,7 @@ public sealed class TrailView(RibbonStyle style) : EffectView
         return float.Lerp(oldest.Travelled, next.Travelled, (float)Math.Clamp(expired, 0, 1));
     }
 
-    private Rung RungAt(float share, float length, in Viewpoint eye)
+    private Rung RungAt(float share, float length, float fullness, in Viewpoint eye)
     {
         var behind = share * length;
         var centre = PointBehind(behind);
@@ -84,9 +90,6 @@ public sealed class TrailView(RibbonStyle style) : EffectView
         var flowed = behind - (float)(Clock.Time % 3600) * style.Flow;
         var waves = flowed / style.Wavelength + style.Phase;
         var swing = style.Swings.At(share) * (style.IsJagged ? Zigzag(waves) : float.SinPi(waves * 2));
-
-        // A ribbon that is only starting, or nearly gone, is slim as well as short.
-        var fullness = MathF.Min(1, length / 1.5f);
         return new Rung(
             centre + aside * (swing * fullness),
             aside * (style.Widths.At(share) * fullness / 2),

@@ -50,7 +50,18 @@ public sealed class TrailShots : IShotSet
             hero.Rotation = Rotations.LookAlong(route((frame + 1) / 60f) - hero.Position);
             studio.Host.Step();
         }
+        new SceneObject("Icon").Add(new IconCard(table.trailData[row].icon));
         studio.Aim(hero.Position - lookBehind, pitch, distance: 22);
         sheet.Shoot(trail.Name);
+    }
+
+    private sealed class IconCard(Picture? icon) : FlatView
+    {
+        public override void Paint(IPainter painter)
+        {
+            var place = Matrix3x2.CreateTranslation(Display.Width / 2f, 320);
+            painter.Paint(null, new Vector2(520), place, Color.White, Vector2.Zero, Vector2.One);
+            painter.Paint(icon, new Vector2(480), place, Color.White, Vector2.Zero, Vector2.One);
+        }
     }
 }

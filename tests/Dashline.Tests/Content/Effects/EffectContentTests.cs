@@ -9,7 +9,8 @@ namespace Dashline.Tests.Content.Effects;
 
 public sealed class EffectContentTests
 {
-    public static TheoryData<string> EffectNames => [.. typeof(EffectTemplates).GetProperties().Select(effect => effect.Name)];
+    public static TheoryData<string> EffectNames =>
+        [.. typeof(EffectTemplates).GetProperties().Select(effect => effect.Name)];
 
     [Theory]
     [MemberData(nameof(EffectNames))]
@@ -41,7 +42,9 @@ public sealed class EffectContentTests
     public void Every_trail_streams_behind_a_runner_and_shows_nothing_on_one_who_dances_on_the_spot()
     {
         using var host = new HeadlessHost(GameContent.Catalog());
-        var rows = AssetCatalog.Load<TrailDataConfig>(ResourcesFolderPath.FOLDER_CONFIGURATION + "TrailDataConfig")!.trailData;
+        var rows = AssetCatalog
+            .Load<TrailDataConfig>(ResourcesFolderPath.FOLDER_CONFIGURATION + "TrailDataConfig")!
+            .trailData;
         Assert.Distinct(rows.Select(row => row.id));
 
         Assert.All(
@@ -68,6 +71,7 @@ public sealed class EffectContentTests
             }
         }
 
-        static IEnumerable<QuadCorner> Drawn(SceneObject trail) => trail.FindInChildren<EffectView>().SelectMany(DrawnQuads.Of);
+        static IEnumerable<QuadCorner> Drawn(SceneObject trail) =>
+            trail.FindInChildren<EffectView>().SelectMany(DrawnQuads.Of);
     }
 }

@@ -21,7 +21,13 @@ public sealed class SceneryTests
         var theme = Themes.Named(name);
         var walls = Enumerable.Range(0, 6).Select(z => new Vector2[] { new(-3, z), new(3, z) });
 
-        var arena = Arena.Build(null, theme, largestFloor, walls, theme.Props.Values.Select(prop => new PlacedProp(prop, default)));
+        var arena = Arena.Build(
+            null,
+            theme,
+            largestFloor,
+            walls,
+            theme.Props.Values.Select(prop => new PlacedProp(prop, default))
+        );
         host.Step();
 
         Assert.InRange(arena.FindInChildren<MeshView>().Sum(view => view.Mesh.Indices.Length / 3), 1, TriangleBudget);
@@ -37,7 +43,11 @@ public sealed class SceneryTests
         using var host = new HeadlessHost();
         Vector2[] line = [.. coordinates.Chunk(2).Select(pair => new Vector2(pair))];
 
-        var blocks = Arena.Build(null, Themes.Named("sky"), largestFloor, [line], []).FindChild("Blocks")!.Get<MeshView>().Mesh;
+        var blocks = Arena
+            .Build(null, Themes.Named("sky"), largestFloor, [line], [])
+            .FindChild("Blocks")!
+            .Get<MeshView>()
+            .Mesh;
 
         var tops = blocks
             .Indices.Select(index => blocks.Vertices[index].Position)
@@ -45,12 +55,17 @@ public sealed class SceneryTests
             .Where(triangle => triangle.All(corner => corner.Y > Arena.WallHeight - 0.001f))
             .ToList();
         var along = line.Concat(line.Zip(line.Skip(1), (start, end) => (start + end) / 2));
-        Assert.All(along, point => Assert.True(IsCovered(point + new Vector2(0.01f, 0.02f)), $"{shape} is open at {point}"));
+        Assert.All(
+            along,
+            point => Assert.True(IsCovered(point + new Vector2(0.01f, 0.02f)), $"{shape} is open at {point}")
+        );
         Assert.False(IsCovered(new Vector2(2, 2)));
 
         bool IsCovered(Vector2 point) =>
             tops.Any(corners =>
-                Enumerable.Range(0, 3).All(i => Vector3.Cross(corners[(i + 1) % 3] - corners[i], point.AtHeight(1) - corners[i]).Y > 0)
+                Enumerable
+                    .Range(0, 3)
+                    .All(i => Vector3.Cross(corners[(i + 1) % 3] - corners[i], point.AtHeight(1) - corners[i]).Y > 0)
             );
     }
 

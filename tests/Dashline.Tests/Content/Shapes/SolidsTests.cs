@@ -7,7 +7,16 @@ public sealed class SolidsTests
     // A U with a needless corner half way along its base, and its first corner repeated at the end.
     private static readonly Vector2[] horseshoe =
     [
-        new(0, 0), new(3, 0), new(6, 0), new(6, 6), new(4, 6), new(4, 2), new(2, 2), new(2, 6), new(0, 6), new(0, 0),
+        new(0, 0),
+        new(3, 0),
+        new(6, 0),
+        new(6, 6),
+        new(4, 6),
+        new(4, 2),
+        new(2, 2),
+        new(2, 6),
+        new(0, 6),
+        new(0, 0),
     ];
 
     private static readonly Dictionary<string, (Mesh Mesh, float Volume)> cases = new()
@@ -41,7 +50,10 @@ public sealed class SolidsTests
         var volume = 0f;
         foreach (var triangle in mesh.Indices.Select(index => mesh.Vertices[index]).Chunk(3))
         {
-            var face = Vector3.Cross(triangle[1].Position - triangle[0].Position, triangle[2].Position - triangle[0].Position);
+            var face = Vector3.Cross(
+                triangle[1].Position - triangle[0].Position,
+                triangle[2].Position - triangle[0].Position
+            );
             Assert.All(triangle, vertex => Assert.True(Vector3.Dot(face, vertex.Normal) > 0));
 
             // Measured from far outside, where a missing, doubled or inverted triangle shows most.

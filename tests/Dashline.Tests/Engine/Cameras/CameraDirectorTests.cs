@@ -17,9 +17,22 @@ public sealed class CameraDirectorTests : IDisposable
     public CameraDirectorTests()
     {
         (director, zoom) = (main.Object.Add<CameraDirector>(), main.Object.Add<CameraZoom>());
-        new SceneObject("Overview") { Position = overviewPosition, Rotation = Rotations.LookAlong(-overviewPosition) }.Add<VirtualCamera>();
+        new SceneObject("Overview")
+        {
+            Position = overviewPosition,
+            Rotation = Rotations.LookAlong(-overviewPosition),
+        }.Add<VirtualCamera>();
         closeUp.SetActive(false);
-        closeUp.Add(new VirtualCamera { Follow = hero, LookAt = hero, FollowOffset = closeOffset, FieldOfView = 36, BlendTime = 0.5f });
+        closeUp.Add(
+            new VirtualCamera
+            {
+                Follow = hero,
+                LookAt = hero,
+                FollowOffset = closeOffset,
+                FieldOfView = 36,
+                BlendTime = 0.5f,
+            }
+        );
         host.Step();
     }
 

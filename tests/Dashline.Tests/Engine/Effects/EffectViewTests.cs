@@ -8,7 +8,14 @@ public sealed class EffectViewTests
     public void A_line_keeps_its_width_and_lays_its_picture_from_end_to_end_despite_repeated_points()
     {
         using var host = new HeadlessHost();
-        var line = new SceneObject("Line").Add(new LineView { Width = 1, CapVertices = 5, CornerVertices = 4 });
+        var line = new SceneObject("Line").Add(
+            new LineView
+            {
+                Width = 1,
+                CapVertices = 5,
+                CornerVertices = 4,
+            }
+        );
         (line.MainTex.Scale, line.MainTex.Offset) = (new Vector2(4, 0), new Vector2(-1, 0));
         line.Count = 3;
         Assert.Empty(DrawnQuads.Of(line));
@@ -68,7 +75,12 @@ public sealed class EffectViewTests
     public void A_burst_waits_for_its_delay_plays_once_and_plays_again_from_the_pool()
     {
         using var host = new HeadlessHost();
-        var style = new ParticleStyle { Burst = 7, Delay = 0.2f, Life = new Between(0.5f, 0.5f) };
+        var style = new ParticleStyle
+        {
+            Burst = 7,
+            Delay = 0.2f,
+            Life = new Between(0.5f, 0.5f),
+        };
         var template = new Template("Burst", root => root.Add(new ParticleEmitter(style)));
 
         for (var use = 0; use < 2; use++)
@@ -91,7 +103,16 @@ public sealed class EffectViewTests
         using var host = new HeadlessHost();
         var runner = new SceneObject("Runner");
         runner.Add(new TrailView(new RibbonStyle()));
-        runner.Add(new ParticleEmitter(new ParticleStyle { PerSecond = 40, PerUnit = 2, Speed = new Between(1, 3) }));
+        runner.Add(
+            new ParticleEmitter(
+                new ParticleStyle
+                {
+                    PerSecond = 40,
+                    PerUnit = 2,
+                    Speed = new Between(1, 3),
+                }
+            )
+        );
         Slide(host, runner, speed: 10, seconds: 2);
 
         var before = GC.GetAllocatedBytesForCurrentThread();
