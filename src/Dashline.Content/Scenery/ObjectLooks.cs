@@ -28,6 +28,8 @@ public static class ObjectLooks
         ModelReader.ReadAll(ContentFolder.ReadJson("models/objects.json"))
     );
 
+    internal static IReadOnlyDictionary<string, Mesh> Models => models.Value;
+
     public static void Energy(SceneObject pickup)
     {
         var orb = AddModel(pickup, "energy", Vector3.UnitY * HoverHeight);
@@ -94,8 +96,8 @@ public static class ObjectLooks
         for (var row = 0; row < counts.Y; row++)
         {
             var at = (room * (new Vector2(column + 0.5f, row + 0.5f) / counts) - room / 2).AtHeight(BedHeight);
-            plate.Add(models.Value["spikeHole"], Color.White, at);
-            spikes.Add(models.Value["spike"], Color.White, at);
+            plate.Add(Models["spikeHole"], Color.White, at);
+            spikes.Add(Models["spike"], Color.White, at);
         }
 
         new SceneObject("Bed", bed).Add(new MeshView(plate.Build(), Material.Matte) { Shadow = ShadowCasting.Still });
@@ -146,7 +148,7 @@ public static class ObjectLooks
     )
     {
         var part = new SceneObject(model, parent) { LocalPosition = at };
-        part.Add(new MeshView(models.Value[model], Material.Glossy) { Shadow = shadow });
+        part.Add(new MeshView(Models[model], Material.Glossy) { Shadow = shadow });
         return part;
     }
 

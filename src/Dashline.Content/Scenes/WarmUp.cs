@@ -1,4 +1,5 @@
 using Dashline.Content.Figures;
+using Dashline.Content.Scenery;
 using Dashline.Engine.Physics;
 
 namespace Dashline.Content.Scenes;
@@ -14,6 +15,7 @@ public sealed class WarmUp : Component
     private static void Work()
     {
         Task.Run(() => EngineLog.Guard(FigureContent.WarmUp));
+        Task.Run(() => EngineLog.Guard(SceneryWarmUp.ReadEverything));
         Simulation.WarmUp();
     }
 }
