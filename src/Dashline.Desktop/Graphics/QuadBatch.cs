@@ -17,7 +17,6 @@ internal sealed unsafe class QuadBatch : IQuadSink
     private int count;
     private Matrix4x4 toClip;
     private GpuTexture? texture;
-    private bool glows;
 
     public QuadBatch(GL gl)
     {
@@ -50,11 +49,11 @@ internal sealed unsafe class QuadBatch : IQuadSink
         gl.Enable(EnableCap.Blend);
     }
 
-    public void Use(GpuTexture? nextTexture, bool nextGlows = false)
+    public void Use(GpuTexture? nextTexture)
     {
-        if (nextTexture != texture || nextGlows != glows)
+        if (nextTexture != texture)
             Flush();
-        (texture, glows) = (nextTexture, nextGlows);
+        texture = nextTexture;
     }
 
     public void Add(in QuadCorner a, in QuadCorner b, in QuadCorner c, in QuadCorner d)
@@ -88,7 +87,6 @@ internal sealed unsafe class QuadBatch : IQuadSink
         var program = texture is null ? plain : textured;
         program.Use();
         program.Set("toClip", toClip);
-        program.Set("covering", glows ? 0f : 1f);
         texture?.Bind();
         gl.BindVertexArray(layout);
         gl.BindBuffer(BufferTargetARB.ArrayBuffer, buffer);

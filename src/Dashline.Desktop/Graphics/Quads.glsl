@@ -7,11 +7,10 @@ layout(location = 0) in vec3 inPosition;
 layout(location = 1) in vec2 inTexturePoint;
 layout(location = 2) in vec4 inColor;
 uniform mat4 toClip;
-uniform float covering; // 0 makes the quad add its light instead of covering what is behind it
 
 void main() {
     texturePoint = inTexturePoint;
-    tint = vec4(inColor.rgb, covering) * clamp(inColor.a, 0.0, 1.0);
+    tint = vec4(inColor.rgb, 1.0) * clamp(inColor.a, 0.0, 1.0);
     gl_Position = toClip * vec4(inPosition, 1.0);
 }
 #else

@@ -81,10 +81,7 @@ internal sealed class WorldRenderer(GL gl, QuadBatch quads, VectorTextures pictu
             if (effect.IsAlwaysInFront != wasInFront)
                 quads.Begin(toClip, isDepthTested: !effect.IsAlwaysInFront);
             wasInFront = effect.IsAlwaysInFront;
-            quads.Use(
-                effect.Picture is { } picture ? pictures.InWorld(picture, effect.RepeatsPicture) : null,
-                effect.Glows
-            );
+            quads.Use(effect.Picture is { } picture ? pictures.InWorld(picture, effect.RepeatsPicture) : null);
             effect.AddQuads(quads, eye);
         }
         quads.Flush();

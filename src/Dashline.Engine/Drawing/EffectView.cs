@@ -11,9 +11,6 @@ public abstract class EffectView : Component
 
     public bool RepeatsPicture { get; set; }
 
-    /// <summary>Adds its light to what is behind it instead of covering it.</summary>
-    public bool Glows { get; set; }
-
     /// <summary>Shows through solid things.</summary>
     public bool IsAlwaysInFront { get; set; }
 
