@@ -1,4 +1,6 @@
 using System.Globalization;
+using Dashline.Engine.Effects;
+using Dashline.Engine.Widgets;
 
 namespace Dashline.Game.Foundation;
 
@@ -48,6 +50,23 @@ public static class GameHelper
     /// <summary>Appends the object itself and then its descendants, depth first.</summary>
     public static void FindAllChild(SceneObject parent, List<SceneObject> found) =>
         found.AddRange(parent.SelfAndDescendants());
+
+    /// <summary>Gives an image this width, and the height that keeps its picture's proportions.</summary>
+    public static void SetSizeFollowWidth(this Image image, float width)
+    {
+        if (image.Picture is { } picture)
+            image.Size = picture.Size * width / picture.Size.X;
+    }
+
+    /// <summary>Gives an image this height, and the width that keeps its picture's proportions.</summary>
+    public static void SetSizeFollowHeight(this Image image, float height)
+    {
+        if (image.Picture is { } picture)
+            image.Size = picture.Size * height / picture.Size.Y;
+    }
+
+    /// <summary>The scale at which a sprite spans the width of a view that is two units high.</summary>
+    public static Vector3 GetSizeScaleOfSprite(SpriteView sprite) => new(2 * Display.Aspect / sprite.Size.X);
 
     /// <summary>Clear black when the text is not a colour.</summary>
     public static Color GetColorFromString(string text) => Color.TryParse(text, out var color) ? color : default;

@@ -1,3 +1,4 @@
+using Dashline.Engine.Widgets;
 using Dashline.Game.Foundation;
 
 namespace Dashline.Tests.Game.Foundation;
@@ -45,6 +46,17 @@ public sealed class HelperTests
         Assert.Equal(Clock.LocalNow, impossible.DateTime);
         Assert.Throws<ArgumentOutOfRangeException>(() => impossible.CountSeconds());
         Assert.Equal("31/12/9999", new TimeInGame().ToString());
+    }
+
+    [Fact]
+    public void An_image_is_resized_in_the_proportions_of_its_picture()
+    {
+        var image = new Image(new VectorPicture("wide", new Vector2(200, 50), ""));
+
+        image.SetSizeFollowWidth(100);
+        Assert.Equal(new Vector2(100, 25), image.Size);
+        image.SetSizeFollowHeight(100);
+        Assert.Equal(new Vector2(400, 100), image.Size);
     }
 
     [Fact]

@@ -1,0 +1,6 @@
+namespace Dashline.Game.Foundation.Diagnostics;
+
+public static class CardTags
+{
+    public const string Name = "IconSkill";
+}
