@@ -42,6 +42,7 @@ void main() {
 const vec3 SUN = vec3(0.56, 0.51, 0.28);
 const vec3 SKY = vec3(0.53, 0.55, 0.74);
 const vec3 GROUND = vec3(0.36, 0.29, 0.46);
+const vec3 FILL = vec3(0.26, 0.24, 0.17); // from the eye, so that no face is ever dull
 const float WRAP = 0.2;
 
 uniform sampler2DShadow shadows;
@@ -51,12 +52,12 @@ uniform vec3 eye;
 uniform float greying;
 out vec4 pixel;
 
-// Four filtered taps a texel to each side weigh 4 x 4 texels.
+// Four filtered taps on a tilted square weigh 4 x 4 texels, and hide the map's own grid.
 float sunlight() {
-    float lit = texture(shadows, shadowPoint + vec3(-shadowStep, -shadowStep, 0.0))
-        + texture(shadows, shadowPoint + vec3(shadowStep, -shadowStep, 0.0))
-        + texture(shadows, shadowPoint + vec3(-shadowStep, shadowStep, 0.0))
-        + texture(shadows, shadowPoint + vec3(shadowStep, shadowStep, 0.0));
+    float lit = texture(shadows, shadowPoint + shadowStep * vec3(-1.2, -0.4, 0.0))
+        + texture(shadows, shadowPoint + shadowStep * vec3(0.4, -1.2, 0.0))
+        + texture(shadows, shadowPoint + shadowStep * vec3(1.2, 0.4, 0.0))
+        + texture(shadows, shadowPoint + shadowStep * vec3(-0.4, 1.2, 0.0));
     vec2 fromCentre = abs(shadowPoint.xy - 0.5);
     return max(fromCentre.x, fromCentre.y) > 0.495 ? 1.0 : lit * 0.25;
 }
@@ -111,6 +112,7 @@ void main() {
 #ifdef GLOSSY
     vec3 toEye = normalize(eye - worldPoint);
     float edge = 1.0 - clamp(dot(n, toEye), 0.0, 1.0);
+    light += FILL * surface * (1.0 - edge) * (1.0 - 0.7 * facing * lit);
     light += 0.55 * edge * edge * edge * mix(surface, vec3(1.0), 0.4);
     light += 0.28 * lit * pow(max(dot(n, normalize(toSun + toEye)), 0.0), 36.0);
 #endif
