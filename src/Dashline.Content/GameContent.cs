@@ -1,5 +1,6 @@
 using Dashline.Content.Effects;
 using Dashline.Content.Figures;
+using Dashline.Content.Levels;
 using Dashline.Content.Scenes;
 using Dashline.Content.Sound;
 using Dashline.Content.Tables;
@@ -12,7 +13,7 @@ public static class GameContent
     public static AssetCatalog Catalog()
     {
         var catalog = new AssetCatalog();
-        BlankLevels.Register(catalog);
+        LevelContent.Register(catalog);
         ManagerTemplates.Register(catalog);
         SplashScene.Register(catalog);
         HomeScene.Register(catalog);

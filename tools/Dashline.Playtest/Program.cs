@@ -1,8 +1,10 @@
 using Dashline.Playtest;
+using Dashline.Playtest.Levels;
 using Dashline.Playtest.Shots;
 
 return args switch
 {
+    ["levels", .. var numbers] => LevelsCommand.Run(numbers),
     ["shots", var folder] => ShotsCommand.Run(folder, filter: ""),
     ["shots", var folder, var filter] => ShotsCommand.Run(folder, filter),
     ["sounds", var folder] => SoundsCommand.Run(folder),
@@ -14,6 +16,7 @@ static int Usage()
     Console.Error.WriteLine(
         """
         Usage: playtest COMMAND
+          levels [N ...]    win every level, or those files, by drawing its hint
           shots DIR [SET]   write pictures from the real renderer
           sounds DIR        write every tune and effect as a WAV file
         """

@@ -1,3 +1,4 @@
+using Dashline.Content.Levels;
 using Dashline.Game.Flow;
 using Dashline.Game.Foundation;
 
@@ -14,6 +15,7 @@ public static class HomeScene
         Place<EventDispatcher>();
         Place<SceneLoadData>();
         Place<TimeManager>();
+        LevelHost.Build();
     }
 
     private static void Place<T>()

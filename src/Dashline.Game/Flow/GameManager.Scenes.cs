@@ -1,5 +1,6 @@
 using System.Globalization;
 using Dashline.Game.Foundation;
+using Dashline.Game.Gameplay;
 
 namespace Dashline.Game.Flow;
 
@@ -71,8 +72,10 @@ public sealed partial class GameManager
         if (mode != SceneLoadMode.Additive)
             return;
         var isLevel = scene.Name.Contains(LevelScenePrefix, StringComparison.Ordinal);
+        LevelManager.Instance.Enabled = isLevel;
         if (!isLevel)
             return;
+        LevelManager.Instance.SetupScene();
         this.PostEvent(EventID.LoadLevelComplete);
     }
 
