@@ -14,6 +14,9 @@ public sealed class Figure
     private static readonly Vector3 trailPosition = new(0, 23, 4.8f);
     private static readonly Vector3 backFromPelvis = new(0, 0.25f, -0.1f);
 
+    // Warm colours drain to charcoal, which is too heavy for the bright floors.
+    private static readonly Color pallor = new(1.18f, 1.18f, 1.18f);
+
     private readonly List<SceneObject> bones = [];
 
     private Figure(SceneObject owner, Costume costume, Detail detail)
@@ -63,7 +66,7 @@ public sealed class Figure
     public Material KnockedOutMaterial { get; }
 
     /// <summary>Knocked out, and with the colour drained away.</summary>
-    public Material GreyMaterial => KnockedOutMaterial with { Greying = 1 };
+    public Material GreyMaterial => KnockedOutMaterial with { Greying = 1, Color = pallor };
 
     /// <summary>The end of the gunner's blaster.</summary>
     public SceneObject Muzzle { get; }

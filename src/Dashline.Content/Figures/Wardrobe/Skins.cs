@@ -21,21 +21,21 @@ public static class Skins
     /// <summary>A sprinter with goggles, windswept hair and a flying scarf.</summary>
     private static void Dash(Outfit outfit)
     {
-        var (make, teal) = (outfit.Make, Color.Hex("17DCC8"));
+        var (make, teal, hair) = (outfit.Make, Color.Hex("17DCC8"), Color.Hex("4A3FC4"));
         outfit.Suit(teal);
         outfit.RoundHead(teal);
-        outfit.Mitts(Color.White, Color.White);
+        outfit.Mitts(Color.White);
         outfit.Boots(Color.White, Gold);
         outfit.Belt(Color.White, Gold);
         outfit.Collar(Gold);
         outfit.Streamers(outfit.Chest, Gold, new(0, 1.39f, -0.24f), 0.62f);
         var lens = new MeshBuilder()
             .Add(make.Drum(0.115f, 0.09f), Gold)
-            .Add(make.Dome(0.086f), Color.Hex("3FA9FF"), new(0, 0.04f, 0), scale: new(1, 0.4f, 1));
+            .Add(make.Dome(0.086f), Color.Hex("6CC8FF"), new(0, 0.04f, 0), scale: new(1, 0.4f, 1));
         outfit
             .Head.AddMirrored(lens.Build(), Color.White, new(0.118f, 0.24f, 0.215f), new(50, 22, 0))
-            .Add(make.Horn(0.14f, 0.46f, -60), Color.White, new(0, 0.24f, 0.02f), new(-18, 0, 0))
-            .AddMirrored(make.Horn(0.12f, 0.38f, -45), Color.White, new(0.1f, 0.21f, -0.04f), new(-26, -10, -26));
+            .Add(make.Horn(0.14f, 0.46f, -60), hair, new(0, 0.24f, 0.02f), new(-18, 0, 0))
+            .AddMirrored(make.Horn(0.12f, 0.38f, -45), hair, new(0.1f, 0.21f, -0.04f), new(-26, -10, -26));
         outfit.Trim.Add(
             new PaintPatch(new(0, 1.8f, -0.13f), new(0.36f, 0.034f, 0.24f), Gold)
             {

@@ -1,7 +1,9 @@
+using Dashline.Content;
 using Dashline.Content.Clips;
 using Dashline.Content.Figures;
 using Dashline.Content.Figures.Wardrobe;
 using Dashline.Content.Files;
+using Dashline.Game.Data;
 
 namespace Dashline.Tests.Content.Figures;
 
@@ -32,6 +34,26 @@ public sealed class FigureTests
                 Assert.All(mesh.Skinning.Weights, weights => Assert.Equal(1, Vector4.Sum(weights.Shares), 3));
             }
         );
+    }
+
+    [Theory]
+    [InlineData(Detail.Level)]
+    [InlineData(Detail.Fine)]
+    public void Each_skin_is_worn_in_its_wearers_detail_and_has_a_card_of_the_same_character(Detail detail)
+    {
+        using var host = new HeadlessHost(GameContent.Catalog());
+        var wearer = Figure.Build(new SceneObject("Wearer"), Costumes.Hero, detail).Animator.Object;
+        var loader = LoadResourcesController.Instance;
+
+        foreach (var (id, skin) in Skins.All.Index())
+        {
+            var worn = loader.LoadSkinMeshConfig().skinMeshes[id].skinnedMeshRenderer.Create(wearer);
+            host.Step();
+
+            Assert.Same(skin[detail].Mesh, worn.Get<SkinnedMeshView>().Mesh);
+            var card = Assert.IsType<Portrait>(loader.LoadSpriteSkin(id));
+            Assert.Same(skin[Detail.Fine].Mesh, Assert.Single(card.MakeParts()).Mesh);
+        }
     }
 
     [Fact]
