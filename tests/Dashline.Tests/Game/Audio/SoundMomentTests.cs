@@ -1,0 +1,63 @@
+using Brask.Sound;
+using Dashline.Content.Levels;
+using Dashline.Content.Levels.Plans;
+using Dashline.Game.Data;
+using Dashline.Game.Gameplay;
+using static Dashline.Game.Data.SoundName;
+
+namespace Dashline.Tests.Game.Audio;
+
+/// <summary>The hero runs straight up an arena at its one enemy, and something is put in his way.</summary>
+public sealed class SoundMomentTests
+{
+    private static readonly Vector2 halfway = new(0, -1);
+    private static readonly LevelPlan duel = LevelContent.Plan("Level1") with
+    {
+        Hero = new Vector2(0, -6),
+        Enemies = [new EnemyPlan(EnemyKind.Brawler, new Vector2(0, 5), Facing: 180, Range: 0)],
+        Hint = [new Vector2(0, -6), new Vector2(0, 5)],
+    };
+
+    private static readonly Dictionary<string, LevelPlan> plans = new()
+    {
+        ["pickup"] = duel with { Pickups = [halfway] },
+        ["ball"] = duel with { SpikedBalls = [halfway] },
+        ["spikes"] = duel with { Spikes = [new SpikesPlan(halfway, new Vector2(3, 2), Switch: null)] },
+        ["switch"] = duel with { Spikes = [new SpikesPlan(new Vector2(2.5f, 1), Vector2.One, halfway)] },
+        ["gunner"] = duel with { Enemies = [duel.Enemies[0] with { Kind = EnemyKind.Gunner, Range = 10 }] },
+        ["brutes"] = duel with
+        {
+            Enemies =
+            [
+                .. new[] { -3, -1, 1, 3 }.Select(z => new EnemyPlan(EnemyKind.Brute, new(0, z), 180, 0)),
+                .. duel.Enemies,
+            ],
+        },
+    };
+
+    [Theory]
+    [InlineData("pickup", StartRunning, GrabEnergy, HitEnemy, Firework)]
+    [InlineData("ball", StartRunning, Explosion, HitEnemy)]
+    [InlineData("spikes", StartRunning, StepOnSpike, HitEnemy)]
+    [InlineData("switch", StartRunning, SpikeDown, HitEnemy, Firework)]
+    [InlineData("gunner", StartRunning, GunShot, HitEnemy)]
+    [InlineData("brutes", StartRunning, HitEnemy, LoseByHitEnemy)]
+    public void What_happens_in_a_level_is_heard_over_its_music(string obstacle, params SoundName[] effects)
+    {
+        using var game = Playthrough.InLevel(plans[obstacle]);
+        Assert.Equal([LevelManager.currentSoundName], Played());
+
+        game.PlayLevel();
+        game.Run(seconds: 2);
+
+        Assert.Equal(effects.Append(LevelManager.currentSoundName).Order(), Played());
+    }
+
+    /// <summary>The manager keeps a player for every sound since the level loaded.</summary>
+    private static IEnumerable<SoundName> Played() =>
+        LoadResourcesController
+            .Instance.LoadSoundData()
+            .soundElements.Where(row => SoundManager.GetAudio(row.clip) is not null)
+            .Select(row => row.soundName)
+            .Order();
+}
