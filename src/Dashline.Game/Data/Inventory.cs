@@ -17,10 +17,22 @@ public sealed class Inventory
 
     public bool IsEmptyArtifact() => artifacts.Count == 0;
 
+    /// <summary>Makes a skin owned. One that already is stays listed once.</summary>
+    public void AddSkin(int id) => AddOnce(ownedSkins, id);
+
+    /// <summary>Makes a trail owned. One that already is stays listed once.</summary>
+    public void AddTrail(int id) => AddOnce(ownerTrails, id);
+
     /// <summary>Takes a frame and leaves the lists as they are: none of them has an order to keep.</summary>
     public void SortAll()
     {
         pendingSort?.Stop();
         pendingSort = ResourcesUtil.Instance.Begin(Extensions.Delay(0, callback: null));
+    }
+
+    private static void AddOnce(List<int> owned, int id)
+    {
+        if (!owned.Contains(id))
+            owned.Add(id);
     }
 }

@@ -51,10 +51,8 @@ public sealed partial class GameManager : SingletonMonoDontDestroy<GameManager>
             dataCreatePlayer.testSegment = Chance.Between(FirstDrawnSegment, LastDrawnSegment + 1);
         SetupSegment();
         ResourcesUtil.Instance.InitResources();
-        if (!IsBuySkin(0))
-            dataCreatePlayer.Inventory.ownedSkins.Add(0);
-        if (!IsBuyTrail(0))
-            dataCreatePlayer.Inventory.ownerTrails.Add(0);
+        dataCreatePlayer.Inventory.AddSkin(0);
+        dataCreatePlayer.Inventory.AddTrail(0);
         SaveDataCreatePlayer();
     }
 
