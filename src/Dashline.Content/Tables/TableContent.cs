@@ -7,8 +7,12 @@ namespace Dashline.Content.Tables;
 /// <summary>The tables that belong to no other area of the content.</summary>
 public static class TableContent
 {
-    public static void Register(AssetCatalog catalog) =>
+    public static void Register(AssetCatalog catalog)
+    {
         catalog.Add($"{ResourcesFolderPath.FOLDER_CONFIGURATION}BonusStageConfig", ReadVictoryBonus);
+        CsvTable.Register<SkinDataConfig>(catalog, "SkinDataConfig", table => table.LoadTextAsset);
+        CsvTable.Register<LuckySpinDataConfig>(catalog, "SpinDataConfig", table => table.LoadTextAsset);
+    }
 
     private static BonusStageConfig ReadVictoryBonus()
     {

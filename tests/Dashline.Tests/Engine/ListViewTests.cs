@@ -29,7 +29,12 @@ public sealed class ListViewTests : IDisposable, IListSource
             }
         );
         canvas = new SceneObject("Canvas").Add<Canvas>().Object;
-        var box = new Widget { Size = new Vector2(600, ListHeight), Clips = true, IsInputTarget = true };
+        var box = new Widget
+        {
+            Size = new Vector2(600, ListHeight),
+            Clips = true,
+            IsInputTarget = true,
+        };
         list = canvas.AddWidget("List", Place.Centre(), box).Object.Add(new ListView { Source = this });
         list.Reload();
     }
