@@ -4,6 +4,7 @@ using Dashline.Content.Levels;
 using Dashline.Content.Scenes;
 using Dashline.Content.Sound;
 using Dashline.Content.Tables;
+using Dashline.Content.Text;
 
 namespace Dashline.Content;
 
@@ -18,6 +19,7 @@ public static class GameContent
         SplashScene.Register(catalog);
         HomeScene.Register(catalog);
         TableContent.Register(catalog);
+        TextContent.Register(catalog);
         FigureContent.Register(catalog);
         SoundContent.Register(catalog);
         EffectTemplates.Register(catalog);

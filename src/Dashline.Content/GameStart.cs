@@ -54,6 +54,7 @@ public sealed class GameStart
             }
         );
         servicesToRelease.Value = services;
+        services.AdOverlay.Attach();
         Stage.Load(SplashScene.Name, SceneLoadMode.Alone);
         return run;
     }

@@ -1,4 +1,6 @@
+using Dashline.Content.Ads;
 using Dashline.Services;
+using Dashline.Services.Ads;
 using Dashline.Services.Analytics;
 using Dashline.Services.RemoteConfig;
 
@@ -13,7 +15,13 @@ public sealed class LocalServices(Settings settings, string dataFolder, TimeProv
 
     public LocalRemoteConfig RemoteConfig { get; } = new(settings.RemoteValues, time);
 
-    internal object[] All => [settings, Analytics, SecondAnalytics, RemoteConfig];
+    public AdOverlay AdOverlay { get; } = new(new AdCards());
+
+    public LocalAdMediation Mediation => field ??= new(AdOverlay);
+
+    public LocalAppOpenBridge AppOpenBridge => field ??= new(AdOverlay);
+
+    internal object[] All => [settings, Analytics, SecondAnalytics, RemoteConfig, Mediation, AppOpenBridge];
 
     public void Dispose() => Analytics.Dispose();
 }

@@ -1,3 +1,4 @@
+using Dashline.Game.Ads;
 using Dashline.Game.Analytics;
 using Dashline.Game.Data;
 using Dashline.Game.Flow;
@@ -12,6 +13,8 @@ public static class ManagerTemplates
         Add<BaseTracking>(catalog, _ => new TessamarkTracking());
         Add(catalog, root => new GameManager { reporter = LogViewer(root) });
         Add(catalog, _ => new ResourcesUtil());
+        Add<AdvertisementManager>(catalog, _ => new AdvertisementService());
+        Add(catalog, _ => new AdsManager());
     }
 
     private static void Add<TManager>(AssetCatalog catalog, Func<SceneObject, TManager> make)

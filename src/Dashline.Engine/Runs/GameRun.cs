@@ -35,8 +35,11 @@ public sealed class GameRun : IDisposable
     /// <summary>A service that the host handed in.</summary>
     public static T Service<T>()
         where T : class =>
-        Current.Setup.Services.OfType<T>().FirstOrDefault()
-        ?? throw new InvalidOperationException($"The host provides no {typeof(T).Name}.");
+        FindService<T>() ?? throw new InvalidOperationException($"The host provides no {typeof(T).Name}.");
+
+    /// <summary>A service that not every host has.</summary>
+    public static T? FindService<T>()
+        where T : class => Current.Setup.Services.OfType<T>().FirstOrDefault();
 
     public void Frame()
     {

@@ -1,4 +1,5 @@
 using System.Globalization;
+using Dashline.Game.Ads;
 using Dashline.Game.Foundation;
 using Dashline.Game.Gameplay;
 
@@ -43,6 +44,7 @@ public sealed partial class GameManager
 
     public void CloseMiniGame()
     {
+        AdsManager.Instance.LoadBannerAds();
         UnloadScene(currentSceneName);
         LoadCurrentLevel();
     }
@@ -99,6 +101,7 @@ public sealed partial class GameManager
         var wins = dataCreatePlayer.countLevel - 1;
         if (wins % WinsPerMiniGame != 0)
             return false;
+        AdsManager.Instance.DestroyBannerAds();
         currentMiniGame = segment.GetMiniGame(wins / WinsPerMiniGame % 2);
         LoadSceneAdditive(currentMiniGame.ToString());
         return true;

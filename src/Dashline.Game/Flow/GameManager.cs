@@ -1,4 +1,5 @@
 using System.Globalization;
+using Brask.Localization;
 using Dashline.Engine.Storage;
 using Dashline.Game.Data;
 using Dashline.Game.Flow.Segments;
@@ -32,6 +33,11 @@ public sealed partial class GameManager : SingletonMonoDontDestroy<GameManager>
     /// <summary>Whether the app-open advertisement has been offered in this run.</summary>
     public bool isOpenAppAds;
 
+    public Localization? localization;
+
+    /// <summary>The languages that the game is translated into.</summary>
+    public List<Language> systemLanguages = [];
+
     public List<string> levelDesign = [];
 
     public bool HasRecord => dataCreatePlayer is not null;
@@ -41,6 +47,21 @@ public sealed partial class GameManager : SingletonMonoDontDestroy<GameManager>
     public void Init()
     {
         Clock.TargetFrameRate = 60;
+        systemLanguages =
+        [
+            new("en", "English", DeviceLanguage.English),
+            new("fr", "Français", DeviceLanguage.French),
+            new("ja", "日本語", DeviceLanguage.Japanese),
+            new("ko", "한국어", DeviceLanguage.Korean),
+            new("zhcn", "简体中文", DeviceLanguage.ChineseSimplified),
+            new("zhtw", "繁體中文", DeviceLanguage.ChineseTraditional),
+            new("ru", "Русский", DeviceLanguage.Russian),
+            new("pt", "Português", DeviceLanguage.Portuguese),
+            new("id", "Indonesia", DeviceLanguage.Indonesian),
+            new("sp", "Español", DeviceLanguage.Spanish),
+            new("vi", "Tiếng Việt", DeviceLanguage.Vietnamese),
+            new("th", "ไทย", DeviceLanguage.Thai),
+        ];
         LoadWheelState();
     }
 

@@ -1,6 +1,11 @@
+using Brask.Localization;
+using Dashline.Engine.Storage;
+using Dashline.Engine.Widgets;
+using Dashline.Game.Ads;
 using Dashline.Game.Analytics;
 using Dashline.Game.Data;
 using Dashline.Game.Foundation;
+using Dashline.Services;
 
 namespace Dashline.Game.Flow;
 
@@ -16,7 +21,19 @@ public sealed class SceneLoadData : Component
     // On waking, so that the record and the segment exist before anything else in the scene starts.
     protected override void OnWake()
     {
+        SetupLanguage();
         Begin(LoadResource());
+    }
+
+    private static void SetupLanguage()
+    {
+        var setting = Preferences.GetText(UtilityGame.LanguageSetting);
+        var language = Enum.GetNames<DeviceLanguage>().Contains(setting)
+            ? Enum.Parse<DeviceLanguage>(setting)
+            : Locale.LanguageOf(GameRun.Service<IDevice>().Language);
+        var localization = GameManager.Instance.localization = Localization.Current;
+        localization.localCultureInfo = Locale.GetCultureInfoByLanguage(language);
+        Label.Language = localization.localCultureInfo.Name;
     }
 
     private static void StampFirstRun(DataCreatePlayer record)
@@ -33,6 +50,9 @@ public sealed class SceneLoadData : Component
         var game = GameManager.Instance;
         game.Init();
         game.LoadPlayerCreated();
+        AdvertisementManager.Instance.Init();
+        AdvertisementManager.Instance.LoadAds();
+        AdsManager.Instance.Init();
         UpdateSlider();
         yield return Wait.NextFrame;
 
@@ -45,6 +65,7 @@ public sealed class SceneLoadData : Component
         if (game.dataCreatePlayer.createdTimestamp <= 0)
             StampFirstRun(game.dataCreatePlayer);
         game.LoadCurrentLevel();
+        AdsManager.Instance.LoadBannerAds();
         this.PostEvent(EventID.UpdateSlideLoading, 0);
     }
 

@@ -3,6 +3,7 @@ using Dashline.Content;
 using Dashline.Game.Analytics;
 using Dashline.Game.Flow;
 using Dashline.Services;
+using Dashline.Services.Ads;
 
 namespace Dashline.Playtest.Driver;
 
@@ -131,6 +132,8 @@ public sealed partial class Playthrough : HeadlessHost
         Services = services;
         readinessGate = new TaskCompletionSource();
         services.Analytics.ReadinessDelay = readinessGate.Task;
+        if (!options.HasInterstitials)
+            services.Mediation.Interstitials.LoadError = AdError.NoFill;
         options.Services?.Invoke(services);
     }
 }

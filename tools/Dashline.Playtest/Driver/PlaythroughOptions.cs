@@ -34,6 +34,9 @@ public sealed record PlaythroughOptions
     /// <summary>Has the last word on the record. Write its fields: its properties report to analytics.</summary>
     public Action<DataCreatePlayer>? Record { get; init; }
 
+    /// <summary>When false none ever loads, so none covers the game after a level.</summary>
+    public bool HasInterstitials { get; init; } = true;
+
     /// <summary>Adds or replaces assets and scenes, at every start.</summary>
     public Action<AssetCatalog>? Catalog { get; init; }
 

@@ -1,0 +1,67 @@
+using System.Globalization;
+using Dashline.Engine.Widgets;
+
+namespace Brask.Localization;
+
+/// <summary>Keeps the label on its object in the player's language.</summary>
+public sealed class LocalizeHelper : Component
+{
+    public const string Category = "localize";
+
+    public TextCaseComponent caseSelect;
+
+    /// <summary>When it is left empty, the label's own text is the key.</summary>
+    public string Key = "";
+
+    private Label? _textComponent;
+    private bool _mStarted;
+
+    /// <summary>The text to show. An empty one shows a marker that names the key.</summary>
+    public string? Value
+    {
+        set => _textComponent?.Text = string.IsNullOrEmpty(value) ? $"#{Category}_{Key}" : FinalizeText(value);
+    }
+
+    protected override void OnEnable()
+    {
+        if (_mStarted)
+            OnLocalize();
+    }
+
+    protected override void OnStart()
+    {
+        _textComponent = Object.Find<Label>();
+        _mStarted = true;
+        OnLocalize();
+    }
+
+    private void OnLocalize()
+    {
+        if (Key.Length == 0 && _textComponent is not null)
+            Key = _textComponent.Text;
+        if (Key.Length > 0)
+            Value = Localization.Current.Get(Category, Key);
+    }
+
+    private string FinalizeText(string text)
+    {
+        var casing = CultureInfo.CurrentCulture.TextInfo;
+        return caseSelect switch
+        {
+            TextCaseComponent.UpperCase => casing.ToUpper(text),
+            TextCaseComponent.LowerCase => casing.ToLower(text),
+            TextCaseComponent.CamelCase => casing.ToTitleCase(casing.ToLower(text)),
+            _ => text,
+        };
+    }
+}
+
+public enum TextCaseComponent
+{
+    None = 0,
+    UpperCase = 1,
+    LowerCase = 2,
+
+    /// <summary>Each Word Starts With A Capital.</summary>
+    CamelCase = 3,
+}
