@@ -1,5 +1,6 @@
 using Dashline.Game.Flow;
 using Dashline.Game.Foundation;
+using Dashline.Game.Gameplay;
 
 namespace Dashline.Tests.Game.Flow;
 
@@ -56,6 +57,27 @@ public sealed class ProgressionTests
 
         Assert.Equal(Enumerable.Range(1, 17), replayed);
         Assert.Equal((last, last + 150), (game.Record.lastLevel, game.Record.countLevel));
+    }
+
+    [Fact]
+    public void Any_scene_but_a_level_rests_the_level_manager_until_a_level_is_back()
+    {
+        using var game = Playthrough.AtLevel(
+            4,
+            options: new() { Catalog = catalog => catalog.AddScene("Interlude", () => { }) }
+        );
+        var levelsLoaded = 0;
+        Manager.RegisterListener(EventID.LoadLevelComplete, (_, _) => levelsLoaded++);
+
+        Manager.UnloadScene(Manager.currentSceneName);
+        Manager.LoadSceneAdditive("Interlude");
+        game.Step();
+        Assert.Equal((false, 0), (LevelManager.Instance.Enabled, levelsLoaded));
+
+        Manager.CloseMiniGame();
+        game.Step();
+        Assert.Equal((true, 1), (LevelManager.Instance.Enabled, levelsLoaded));
+        Assert.Equal(["Home", SceneOf(4)], Stage.Loaded.Select(scene => scene.Name));
     }
 
     [Fact]

@@ -99,6 +99,19 @@ public sealed class StartUpTests
     }
 
     [Fact]
+    public void The_home_scene_asks_the_site_of_the_settings_for_the_time_and_starts_without_an_answer()
+    {
+        var site = new SilentSite();
+        using var http = new HttpClient(site);
+
+        using var game = Playthrough.NewPlayer(
+            new() { HostServices = [http], Settings = """{ "timeEndpoint": "https://clock.test/" }""" }
+        );
+
+        Assert.Equal([new Uri("https://clock.test/")], site.Asked);
+    }
+
+    [Fact]
     public void The_same_seed_starts_the_same_game_although_a_worker_thread_takes_part()
     {
         Assert.Single(Enumerable.Range(0, 10).Select(_ => Story()).Distinct());
@@ -123,5 +136,19 @@ public sealed class StartUpTests
 
         Assert.All(game.Log, entry => Assert.True(entry.Level == LogLevel.Info, entry.Message));
         Assert.DoesNotContain(game.Log, entry => entry.Message.Contains(settings.MediationKey));
+    }
+
+    private sealed class SilentSite : HttpMessageHandler
+    {
+        public List<Uri?> Asked { get; } = [];
+
+        protected override Task<HttpResponseMessage> SendAsync(
+            HttpRequestMessage request,
+            CancellationToken cancellationToken
+        )
+        {
+            Asked.Add(request.RequestUri);
+            return new TaskCompletionSource<HttpResponseMessage>().Task;
+        }
     }
 }
