@@ -107,12 +107,14 @@ public static class ObjectLooks
     }
 
     /// <summary>Returns the lever, which is thrown by turning it 80° about z. A cable runs to the bed that it disarms.</summary>
-    public static SceneObject Switch(SceneObject pad, Vector3 bedPosition)
+    public static SceneObject Switch(SceneObject pad, Vector3 bedPosition, Vector2 bedSize)
     {
         AddModel(pad, "switchBase", Vector3.Zero, ShadowCasting.Still);
         var lever = AddModel(pad, "switchLever", new Vector3(0, 0.22f, 0));
         lever.LocalRotation = Rotations.Euler(0, 0, LeverLean);
-        new SceneObject("Cable", pad).Add(new SwitchCable(lever, bedPosition, pad.AddEffect("effects/switch-pulse")));
+        new SceneObject("Cable", pad).Add(
+            new SwitchCable(lever, bedPosition.OnPlan(), bedSize, pad.AddEffect("effects/switch-pulse"))
+        );
         return lever;
     }
 

@@ -3,15 +3,15 @@ namespace Dashline.Content.Scenery;
 /// <summary>What floats round an arena. All of it keeps outside or below the slab, so that it never hides the play.</summary>
 internal static class Surroundings
 {
-    /// <summary>Perspective leaves the most sky beside the far half of the slab.</summary>
+    /// <summary>Perspective leaves the most sky at the far corners, so the first two berths are the big ones.</summary>
     public static void Build(SceneObject arena, Theme theme, Vector2 nearLeft, Vector2 farRight)
     {
         Vector3[] berths =
         [
-            new(nearLeft.X - 1.5f, -2.2f, farRight.Y + 2.6f),
-            new(farRight.X + 1.4f, -2.6f, farRight.Y + 3.4f),
-            new(farRight.X + 2.3f, -3.4f, farRight.Y - 3),
-            new(nearLeft.X - 2.3f, -3.4f, farRight.Y - 4.5f),
+            new(nearLeft.X - 1, -2.2f, farRight.Y + 3.2f),
+            new(farRight.X + 1, -2.6f, farRight.Y + 3.8f),
+            new(farRight.X + 0.3f, -4.2f, nearLeft.Y + 0.3f),
+            new(nearLeft.X - 0.3f, -4.2f, nearLeft.Y + 0.1f),
         ];
         foreach (var (floater, berth) in theme.Floaters.Zip(berths))
         {

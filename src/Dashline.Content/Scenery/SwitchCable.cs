@@ -4,9 +4,10 @@ using Dashline.Engine.Effects;
 namespace Dashline.Content.Scenery;
 
 /// <summary>The cable from a switch to its spike bed. Current runs along it until the lever is thrown.</summary>
-internal sealed class SwitchCable(SceneObject lever, Vector3 bedPosition, SceneObject invitation) : Component
+internal sealed class SwitchCable(SceneObject lever, Vector2 bed, Vector2 bedSize, SceneObject invitation) : Component
 {
     private const float Height = 0.02f;
+    private const float Clearance = 1;
     private const float PulseSpacing = 0.9f;
     private const float PulsesPerSecond = 1.2f;
 
@@ -19,19 +20,7 @@ internal sealed class SwitchCable(SceneObject lever, Vector3 bedPosition, SceneO
     protected override void OnStart()
     {
         armed = lever.LocalRotation;
-        var (start, end) = (Object.Position with { Y = Height }, bedPosition with { Y = Height });
-
-        // Square bends tell it start a path that somebody drew.
-        var bend =
-            MathF.Abs(end.X - start.X) > MathF.Abs(end.Z - start.Z)
-                ? start with
-                {
-                    X = end.X,
-                }
-                : start with
-                {
-                    Z = end.Z,
-                };
+        var route = Route(Object.Position.OnPlan());
         line = Object.Add(
             new LineView
             {
@@ -44,11 +33,8 @@ internal sealed class SwitchCable(SceneObject lever, Vector3 bedPosition, SceneO
                 Order = MarkLooks.FloorOrder,
             }
         );
-        line.SetPoints([start, bend, end]);
-        line.MainTex.Scale = new Vector2(
-            (Vector3.Distance(start, bend) + Vector3.Distance(bend, end)) / PulseSpacing,
-            1
-        );
+        line.SetPoints(route.Select(point => point.AtHeight(Height)));
+        line.MainTex.Scale = new Vector2(route.Zip(route.Skip(1), Vector2.Distance).Sum() / PulseSpacing, 1);
     }
 
     protected override void OnEffects()
@@ -59,5 +45,17 @@ internal sealed class SwitchCable(SceneObject lever, Vector3 bedPosition, SceneO
         line.StartColor = line.EndColor = dead;
         invitation.SetActive(false);
         Enabled = false;
+    }
+
+    /// <summary>
+    /// Square bends tell the cable from a drawn path. It comes in by the bed's long side, because a bed is so often a
+    /// gate with walls at its ends.
+    /// </summary>
+    private Vector2[] Route(Vector2 pad)
+    {
+        var across = bedSize.X >= bedSize.Y ? Vector2.UnitY : Vector2.UnitX;
+        var away = Vector2.Dot(pad - bed, across);
+        var lane = MathF.Min(MathF.Abs(away), Vector2.Dot(bedSize, across) / 2 + Clearance) * MathF.Sign(away);
+        return [pad, pad + across * (lane - away), bed + across * lane, bed];
     }
 }

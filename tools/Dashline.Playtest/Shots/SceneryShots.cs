@@ -46,9 +46,9 @@ public sealed class SceneryShots : IShotSet
         ObjectLooks.Energy(Place(0.4f, -2));
         ObjectLooks.SpikedBall(Place(1.8f, 0.4f));
         ObjectLooks.Goal(Place(0, 8));
-        var bed = Place(-3.4f, -0.5f);
-        ObjectLooks.SpikeBed(bed, new Vector2(3, 2));
-        ObjectLooks.Switch(Place(-4.2f, -5), bed.Position);
+        var (bed, bedSize) = (Place(-3, -0.5f), new Vector2(3, 2));
+        ObjectLooks.SpikeBed(bed, bedSize);
+        ObjectLooks.Switch(Place(-4.2f, -5), bed.Position, bedSize);
 
         var path = MarkLooks.PathLine(new SceneObject("Path"));
         path.SetPoints(Enumerable.Range(0, 13).Select(i => new Vector3(0.7f * MathF.Sin(i * 1.1f), 0.05f, i - 8)));

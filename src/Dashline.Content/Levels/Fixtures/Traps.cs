@@ -53,7 +53,7 @@ internal static class Traps
             force = SpikeForce,
             myCollider = points,
             spike = spike,
-            control = ObjectLooks.Switch(pad, bed.Position),
+            control = ObjectLooks.Switch(pad, bed.Position, plan.Size),
             colliderTrigger = HeroSensor.Trigger(pad, Collider.Sphere(SwitchRadius, Vector3.UnitY / 2)),
         };
         pad.Add(new TrapControl { trapControlSpike = bed.Add(trap) });

@@ -75,7 +75,7 @@ public sealed class SceneryTests
         using var host = new HeadlessHost();
         var (bed, pad) = (new SceneObject("Bed") { Position = new Vector3(3, 0, 5) }, new SceneObject("Switch"));
         var spikes = ObjectLooks.SpikeBed(bed, new Vector2(3, 2));
-        var lever = ObjectLooks.Switch(pad, bed.Position);
+        var lever = ObjectLooks.Switch(pad, bed.Position, new Vector2(3, 2));
         host.Step(2);
         var cable = pad.FindInChildren<LineView>().Single();
         var liveColor = cable.StartColor;
