@@ -2,6 +2,7 @@ using Dashline.Content.Effects;
 using Dashline.Content.Figures;
 using Dashline.Content.Levels;
 using Dashline.Content.Scenes;
+using Dashline.Content.Screens;
 using Dashline.Content.Sound;
 using Dashline.Content.Tables;
 using Dashline.Content.Text;
@@ -24,6 +25,7 @@ public static class GameContent
         SoundContent.Register(catalog);
         EffectTemplates.Register(catalog);
         Trails.Register(catalog);
+        ScreenContent.Register(catalog);
         return catalog;
     }
 }

@@ -1,4 +1,5 @@
 using Dashline.Content.Levels;
+using Dashline.Content.Screens;
 using Dashline.Game.Flow;
 using Dashline.Game.Foundation;
 
@@ -16,6 +17,7 @@ public static class HomeScene
         Place<SceneLoadData>();
         Place<TimeManager>();
         LevelHost.Build();
+        ScreenContent.BuildHost();
     }
 
     private static void Place<T>()

@@ -1,3 +1,4 @@
+using Dashline.Content.Screens;
 using Dashline.Game.Ads;
 using Dashline.Game.Analytics;
 using Dashline.Game.Data;
@@ -11,7 +12,7 @@ public static class ManagerTemplates
     public static void Register(AssetCatalog catalog)
     {
         Add<BaseTracking>(catalog, _ => new TessamarkTracking());
-        Add(catalog, root => new GameManager { reporter = LogViewer(root) });
+        Add(catalog, root => new GameManager { reporter = LogViewerLayout.Build(root) });
         Add(catalog, _ => new ResourcesUtil());
         Add<AdvertisementManager>(catalog, _ => new AdvertisementService());
         Add(catalog, _ => new AdsManager());
@@ -22,12 +23,5 @@ public static class ManagerTemplates
     {
         var name = typeof(TManager).Name;
         catalog.Add($"Managers/{name}", () => new Template(name, root => root.Add(make(root))));
-    }
-
-    private static SceneObject LogViewer(SceneObject parent)
-    {
-        var viewer = new SceneObject("Reporter", parent);
-        viewer.SetActive(false);
-        return viewer;
     }
 }

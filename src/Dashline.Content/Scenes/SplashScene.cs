@@ -1,3 +1,5 @@
+using Dashline.Content.Screens;
+using Dashline.Engine.Widgets;
 using Dashline.Game.Flow;
 
 namespace Dashline.Content.Scenes;
@@ -11,7 +13,8 @@ public static class SplashScene
 
     private static void Build()
     {
-        new SceneObject(nameof(SplashScreen)).Add(new SplashScreen());
+        var canvas = new SceneObject(nameof(SplashScreen)).Add<Canvas>().Object;
+        canvas.Add(new SplashScreen { loadingText = SplashLayout.Build(canvas) });
         new SceneObject(nameof(WarmUp)).Add<WarmUp>();
     }
 }

@@ -2,6 +2,7 @@ using System.Globalization;
 using Dashline.Game.Ads;
 using Dashline.Game.Foundation;
 using Dashline.Game.Gameplay;
+using Dashline.Game.UI;
 
 namespace Dashline.Game.Flow;
 
@@ -45,6 +46,8 @@ public sealed partial class GameManager
     public void CloseMiniGame()
     {
         AdsManager.Instance.LoadBannerAds();
+        UIHomeController.Instance.SetActiveBonusStagePanel(false);
+        UIHomeController.Instance.SetActiveHomePanel(true);
         UnloadScene(currentSceneName);
         LoadCurrentLevel();
     }
@@ -104,6 +107,8 @@ public sealed partial class GameManager
         AdsManager.Instance.DestroyBannerAds();
         currentMiniGame = segment.GetMiniGame(wins / WinsPerMiniGame % 2);
         LoadSceneAdditive(currentMiniGame.ToString());
+        UIHomeController.Instance.SetActiveHomePanel(false);
+        UIHomeController.Instance.SetActiveBonusStagePanel(true);
         return true;
     }
 

@@ -4,6 +4,7 @@ using Dashline.Engine.Storage;
 using Dashline.Game.Data;
 using Dashline.Game.Flow.Segments;
 using Dashline.Game.Foundation;
+using Dashline.Game.UI;
 
 namespace Dashline.Game.Flow;
 
@@ -41,6 +42,9 @@ public sealed partial class GameManager : SingletonMonoDontDestroy<GameManager>
     public List<string> levelDesign = [];
 
     public bool HasRecord => dataCreatePlayer is not null;
+
+    /// <summary>The last level that the active segment has.</summary>
+    public int HighestLevel => Math.Min(segment.MaxLevel, segment.LevelData.Count);
 
     public bool IsEditor => false;
 
@@ -81,7 +85,7 @@ public sealed partial class GameManager : SingletonMonoDontDestroy<GameManager>
     public void SetupSegment()
     {
         segment = GetInstanceSegment(dataCreatePlayer.testSegment);
-        RecordRepair.FitToContent(dataCreatePlayer, highestLevel: Math.Min(segment.MaxLevel, segment.LevelData.Count));
+        RecordRepair.FitToContent(dataCreatePlayer, HighestLevel);
     }
 
     public void SaveDataCreatePlayer()
@@ -108,6 +112,7 @@ public sealed partial class GameManager : SingletonMonoDontDestroy<GameManager>
     {
         if (dataCreatePlayer.isRate || dataCreatePlayer.countLevel % LevelsPerRatingOffer != 0)
             return false;
+        UIHomeController.Instance.ShowRatePopup();
         return true;
     }
 

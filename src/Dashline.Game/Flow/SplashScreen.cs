@@ -1,4 +1,5 @@
 using Dashline.Engine.Storage;
+using Dashline.Engine.Widgets;
 using Dashline.Game.Analytics;
 using Dashline.Game.Foundation;
 using Dashline.Services.Analytics;
@@ -16,6 +17,8 @@ public sealed class SplashScreen : Component
 
     /// <summary>In seconds. The splash lasts one step however little this is.</summary>
     public float minLoadTime = 3;
+
+    public required Label loadingText;
 
     private int countText;
     private DateTime startTime;
@@ -36,6 +39,7 @@ public sealed class SplashScreen : Component
         request.IsHeldBack = true;
         for (var counted = Step; request.IsHeldBack; counted += Step)
         {
+            loadingText.Text = "LOADING" + new string('.', countText);
             countText = (countText + 1) % (MostDots + 1);
             if (counted >= minLoadTime)
             {

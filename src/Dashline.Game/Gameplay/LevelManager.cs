@@ -100,6 +100,16 @@ public sealed partial class LevelManager : SingletonMono<LevelManager>
         this.PostEvent(EventID.UpdateEnergy);
     }
 
+    /// <summary>This manager and the effect pool outlive every level, so whatever a level left with them is called off here.</summary>
+    public void LeaveLevel()
+    {
+        isPlay = false;
+        isBlockDraw = true;
+        CallOffResult();
+        SwitchPhase(GamePhase.Action);
+        BulletMovement.ReturnAll();
+    }
+
     protected override void OnWake()
     {
         this.RegisterListener(EventID.PlayerDead, (_, _) => ListenPlayerDead());
@@ -141,16 +151,6 @@ public sealed partial class LevelManager : SingletonMono<LevelManager>
         pathCreator = Stage.Find<PathCreator>();
         if (!game.IsPassInstruction)
             pathCreator?.tutorialObject?.SetActive(PathCreator.IsHintDue);
-    }
-
-    // This manager and the effect pool outlive every level, so whatever a level left with them is called off here.
-    private void LeaveLevel()
-    {
-        isPlay = false;
-        isBlockDraw = true;
-        CallOffResult();
-        SwitchPhase(GamePhase.Action);
-        BulletMovement.ReturnAll();
     }
 }
 

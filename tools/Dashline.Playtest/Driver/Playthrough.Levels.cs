@@ -2,7 +2,6 @@ using Dashline.Content.Levels;
 using Dashline.Content.Levels.Plans;
 using Dashline.Game.Data;
 using Dashline.Game.Data.Tables;
-using Dashline.Game.Foundation;
 using Dashline.Game.Gameplay;
 using Dashline.Game.Gameplay.Hero;
 
@@ -66,7 +65,9 @@ public sealed partial class Playthrough
     public void StartLevel()
     {
         if (!LevelManager.Instance.isPlay)
-            LevelManager.Instance.PostEvent(EventID.PlayGame);
+            Tap("TapToPlay");
+        if (!LevelManager.Instance.isPlay)
+            Tap("StartRescue");
         Step();
     }
 

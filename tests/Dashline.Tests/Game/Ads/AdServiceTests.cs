@@ -62,6 +62,7 @@ public sealed class AdServiceTests
     public void Coming_back_from_an_interstitial_brings_no_app_open_card_but_arms_the_next_return()
     {
         using var game = Playthrough.AtLevel(5);
+        SkipLaunchOffer();
         game.StayAway(1);
 
         var funnel = game.Funnel(() =>

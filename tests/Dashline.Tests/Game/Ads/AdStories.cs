@@ -1,4 +1,5 @@
 using Dashline.Game.Ads;
+using Dashline.Game.Flow;
 
 namespace Dashline.Tests.Game.Ads;
 
@@ -33,6 +34,9 @@ internal static class AdStories
 
     public static int Reported(this Playthrough game, string eventName) =>
         game.EventNames.Count(name => name == eventName);
+
+    /// <summary>Keeps the home panel's one request for an app-open card out of the story.</summary>
+    public static void SkipLaunchOffer() => GameManager.Instance.isOpenAppAds = true;
 
     public static void StayAway(this Playthrough game, double seconds)
     {

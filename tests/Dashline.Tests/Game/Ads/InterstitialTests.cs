@@ -60,6 +60,7 @@ public sealed class InterstitialTests
     {
         using var game = Playthrough.AtLevel(5, options: new() { HasInterstitials = false });
         game.Services.Mediation.Interstitials.LoadError = null;
+        SkipLaunchOffer();
 
         var funnel = game.Funnel(() =>
         {

@@ -84,6 +84,7 @@ public sealed class RewardedVideoTests
                 Services = services => services.Mediation.RewardedVideos.LoadError = AdError.NoNetwork,
             }
         );
+        SkipLaunchOffer();
         List<string> heard = [];
         Assert.Equal("ad_rv_click", game.Funnel(() => heard = AskForVideo()));
 

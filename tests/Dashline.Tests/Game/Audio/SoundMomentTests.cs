@@ -50,7 +50,7 @@ public sealed class SoundMomentTests
         game.PlayLevel();
         game.Run(seconds: 2);
 
-        Assert.Equal(effects.Append(LevelManager.currentSoundName).Order(), Played());
+        Assert.Equal(effects.Append(Button).Append(LevelManager.currentSoundName).Order(), Played());
     }
 
     /// <summary>The manager keeps a player for every sound since the level loaded.</summary>

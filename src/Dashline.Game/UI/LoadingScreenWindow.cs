@@ -1,0 +1,5 @@
+using Dashline.Engine.Screens;
+
+namespace Dashline.Game.UI;
+
+public sealed class LoadingScreenWindow : Window;

@@ -1,0 +1,84 @@
+using Dashline.Engine.Storage;
+using Dashline.Game.Analytics;
+using Dashline.Game.Flow;
+using Dashline.Game.Foundation;
+
+namespace Dashline.Game.UI;
+
+/// <summary>The one place that knows the screens' ids. The rest of the game asks it for a screen, or posts an event.</summary>
+public sealed class UIHomeController : SingletonMono<UIHomeController>
+{
+    private const int LastInstructedLevel = 17;
+
+    public required UIFrame uiFrame;
+    public LoadingScreenWindow? loadingScreen;
+
+    /// <summary>Covers the screen from the scene's start until the first level is asked for.</summary>
+    public required SceneObject blackScreen;
+
+    public void SetActiveHomePanel(bool isActive) => SetActivePanel(ScreenIds.HomePanel, isActive);
+
+    public void SetActiveModePlayPanel(bool isActive) => SetActivePanel(ScreenIds.ModePlayPanel, isActive);
+
+    public void SetActiveBonusStagePanel(bool isActive) => SetActivePanel(ScreenIds.BonusStagePanel, isActive);
+
+    public void ShowVictoryWindow() => uiFrame.OpenWindow(ScreenIds.VictoryWindow);
+
+    public void ShowLoseWindow() => uiFrame.OpenWindow(ScreenIds.LoseWindow);
+
+    public void ShowSettingsWindow() => uiFrame.OpenWindow(ScreenIds.SettingsWindow);
+
+    public void ShowShopWindow()
+    {
+        uiFrame.OpenWindow(ScreenIds.ShopWindow);
+    }
+
+    public void ShowTrailShopWindow()
+    {
+        uiFrame.OpenWindow(ScreenIds.TrailShopWindow);
+    }
+
+    public void ShowSpinWindow() => uiFrame.OpenWindow(ScreenIds.SpinWindow);
+
+    public void ShowRatePopup() => uiFrame.OpenWindow(ScreenIds.RatePopup);
+
+    public void LoadingComplete()
+    {
+        blackScreen.Hide();
+        SetActiveHomePanel(true);
+    }
+
+    /// <summary>Runs before the record moves on, so the current level is still the one just played.</summary>
+    public void CompleteLevel()
+    {
+        var game = GameManager.Instance;
+        game.IsPassTutorial = true;
+        if (game.dataCreatePlayer.currentLevel > LastInstructedLevel)
+            game.IsPassInstruction = true;
+        SetActiveModePlayPanel(false);
+        SetActiveHomePanel(true);
+        BaseTracking.Instance.tracker.EventPrepareLevel(game.dataCreatePlayer.currentLevel);
+    }
+
+    protected override void OnWake()
+    {
+        base.OnWake();
+        this.RegisterListener(EventID.UpdateSlideLoading, (_, _) => LoadingComplete());
+        this.RegisterListener(EventID.Victory, (_, _) => ShowVictoryWindow());
+        this.RegisterListener(EventID.Defeat, (_, _) => ShowLoseWindow());
+        this.RegisterListener(EventID.Complete, (_, _) => CompleteLevel());
+    }
+
+    protected override void OnStart()
+    {
+        BaseTracking.Instance.tracker.EventSpashLoading(Preferences.GetWhole(SplashScreen.LoadingTimeKey));
+    }
+
+    private void SetActivePanel(string screenId, bool isActive)
+    {
+        if (isActive)
+            uiFrame.ShowPanel(screenId);
+        else
+            uiFrame.HidePanel(screenId);
+    }
+}
