@@ -27,13 +27,20 @@ public sealed class SceneLoadData : Component
 
     private static void SetupLanguage()
     {
-        var setting = Preferences.GetText(UtilityGame.LanguageSetting);
-        var language = Enum.GetNames<DeviceLanguage>().Contains(setting)
-            ? Enum.Parse<DeviceLanguage>(setting)
-            : Locale.LanguageOf(GameRun.Service<IDevice>().Language);
+        var language = ChosenLanguage() ?? Locale.LanguageOf(GameRun.Service<IDevice>().Language);
         var localization = GameManager.Instance.localization = Localization.Current;
         localization.localCultureInfo = Locale.GetCultureInfoByLanguage(language);
         Label.Language = localization.localCultureInfo.Name;
+    }
+
+    private static DeviceLanguage? ChosenLanguage()
+    {
+        var setting = Preferences.GetText(UtilityGame.LanguageSetting);
+        if (Enum.GetNames<DeviceLanguage>().Contains(setting))
+            return Enum.Parse<DeviceLanguage>(setting);
+        if (setting.Length > 0)
+            EngineLog.Warning($"\"{UtilityGame.LanguageSetting}\" is ignored: expected a name such as \"French\".");
+        return null;
     }
 
     private static void StampFirstRun(DataCreatePlayer record)

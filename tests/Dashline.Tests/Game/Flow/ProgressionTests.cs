@@ -1,6 +1,7 @@
 using Dashline.Game.Flow;
 using Dashline.Game.Foundation;
 using Dashline.Game.Gameplay;
+using Dashline.Game.UI;
 
 namespace Dashline.Tests.Game.Flow;
 
@@ -78,6 +79,19 @@ public sealed class ProgressionTests
         game.Step();
         Assert.Equal((true, 1), (LevelManager.Instance.Enabled, levelsLoaded));
         Assert.Equal(["Home", SceneOf(4)], Stage.Loaded.Select(scene => scene.Name));
+    }
+
+    [Theory]
+    [InlineData(10, false, true)]
+    [InlineData(11, false, false)]
+    [InlineData(10, true, false)]
+    public void A_rating_is_offered_at_every_fifth_level_until_it_is_given(int count, bool hasRated, bool isOffered)
+    {
+        using var game = Playthrough.AtLevel(3);
+        (game.Record.countLevel, game.Record.isRate) = (count, hasRated);
+
+        Assert.Equal(isOffered, Manager.CheckRate());
+        Assert.Equal(isOffered ? ScreenIds.RatePopup : null, game.OpenWindow?.Id);
     }
 
     [Fact]

@@ -11,8 +11,14 @@ public sealed class StartUpTests
     {
         using var game = Playthrough.AtSplash();
         game.Step();
-
-        game.Run(seconds: 2.75);
+        var label = Stage.Find<SplashScreen>()!.loadingText;
+        for (var step = 0; step < 11; step++)
+        {
+            game.Step(14);
+            Assert.Equal("LOADING" + "..."[..(step % 4)], label.Text);
+            Assert.False(Preferences.Has("Kq_Loading_Time"));
+            game.Step();
+        }
         Assert.Equal("Splash", Stage.Active.Name);
         Assert.Equal(2, Preferences.GetWhole("Kq_Loading_Time"));
 
@@ -47,6 +53,16 @@ public sealed class StartUpTests
         game.Run(seconds: 1);
         var scene = "Level" + manager.segment.LevelData[0].respectiveLevel;
         Assert.Equal([$"asked for {scene}", $"loaded {scene}"], heard);
+    }
+
+    [Fact]
+    public void A_first_start_is_reported_in_its_order()
+    {
+        using var game = Playthrough.NewPlayer();
+
+        string[] milestones = ["splash_to_home", "ad_rv_request", "test_segment", "ad_banner_impress", "level_start"];
+        Assert.Equal(milestones, game.EventNames.Where(milestones.Contains));
+        Assert.Contains(game.Events, reported => reported.ToString() == "splash_to_home loading_time=2");
     }
 
     [Fact]

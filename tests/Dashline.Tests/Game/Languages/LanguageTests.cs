@@ -34,6 +34,7 @@ public sealed class LanguageTests
         Assert.Equal(culture, Localization.Current.localCultureInfo.Name);
         Assert.Equal(culture, Label.Language);
         Assert.Equal(play, R.localize.play);
+        Assert.Equal(setting is "french" or "14", game.Log.Any(entry => entry.Message.Contains("LanguageSetting")));
     }
 
     [Fact]
