@@ -12,12 +12,18 @@ internal sealed class Ragdoll
     private const float ShareOfStruckLimb = 0.25f;
 
     // A level blow would only make the figure skid.
-    private const float LeastRise = 0.45f;
+    private const float LeastRise = 0.6f;
+
+    /// <summary>Radians of turning head over heels for each unit flown.</summary>
+    private const float Tumble = 0.55f;
     private const float TopSpeed = 20;
     private const float InertiaFactor = 4;
 
     // One that is born partly inside a wall can twitch for ever.
     private const float LongestFall = 4;
+
+    // One that went over the edge must be out of sight before it stops.
+    private const float LongestPlunge = 12;
 
     private readonly Dynamics dynamics = Simulation.Dynamics;
     private readonly IReadOnlyList<Limb> limbs;
@@ -55,9 +61,11 @@ internal sealed class Ragdoll
         impulse.Y = Math.Max(impulse.Y, LeastRise * impulse.OnPlan().Length());
         impulse = impulse.Normalized() * strength;
 
-        var mass = limbs.Sum(limb => limb.Mass);
+        // The heavy parts take more than their share, so that arms and legs trail behind.
+        var shares = parts.Sum(part => part.Mass * part.Mass);
         foreach (var part in parts)
-            part.ApplyImpulse(impulse * ((1 - ShareOfStruckLimb) * part.Mass / mass));
+            part.ApplyImpulse(impulse * ((1 - ShareOfStruckLimb) * part.Mass * part.Mass / shares));
+        Topple(impulse);
 
         // Colliders are roomier than figures, and a blow from thin air beside a limb would spin it like a top.
         var struck = parts.MinBy(part => Vector3.DistanceSquared(part.Position, point) / part.Mass)!;
@@ -83,7 +91,7 @@ internal sealed class Ragdoll
         {
             for (var i = 0; i < parts.Length; i++)
                 bonePoses[i] = PoseOf(parts[i]) * boneInPart[i];
-            if (age > LongestFall)
+            if (age > (parts[0].Velocity.Y < -TopSpeed / 2 ? LongestPlunge : LongestFall))
                 LeaveWorld();
         }
         for (var i = 0; i < parts.Length; i++)
@@ -101,6 +109,18 @@ internal sealed class Ragdoll
     }
 
     private static Pose PoseOf(RigidBody part) => new(part.Position, part.Orientation);
+
+    private void Topple(Vector3 impulse)
+    {
+        var mass = parts.Sum(part => part.Mass);
+        var centre = parts.Aggregate(Vector3.Zero, (sum, part) => sum + (Vector3)part.Position * part.Mass) / mass;
+        var spin = Vector3.Cross(Vector3.UnitY, impulse / mass) * Tumble;
+        foreach (var part in parts)
+        {
+            part.AngularVelocity += (JVector)spin;
+            part.Velocity += (JVector)Vector3.Cross(spin, (Vector3)part.Position - centre);
+        }
+    }
 
     private RigidBody MakePart(Limb limb)
     {

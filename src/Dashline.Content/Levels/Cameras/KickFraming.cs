@@ -7,11 +7,11 @@ namespace Dashline.Content.Levels.Cameras;
 internal sealed class KickFraming(VirtualCamera camera) : Component
 {
     private const float Pitch = 31;
-    private const float Distance = 14.5f;
+    private const float Distance = 15.5f;
     private const float FocusHeight = 1.3f;
 
     /// <summary>A kick nearer than this to the line of sight would be hidden behind the one in front.</summary>
-    private const float LeastAngle = 52;
+    private const float LeastAngle = 72;
 
     private Vector3 target;
     private Vector3 back;

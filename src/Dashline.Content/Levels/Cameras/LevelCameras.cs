@@ -18,14 +18,14 @@ internal static class LevelCameras
             new VirtualCamera
             {
                 FieldOfView = 36,
-                BlendTime = 0.55f,
+                BlendTime = 0.5f,
                 Lag = 0,
             }
         );
         closeUp.Object.Add(new KickFraming(closeUp));
         var endGame = Add(
             "End of game",
-            new VirtualCamera { BlendTime = 0.8f, LookOffset = new Vector3(0.4f, 1.9f, 0) }
+            new VirtualCamera { BlendTime = 0.8f, LookOffset = new Vector3(-0.3f, 1.8f, 0) }
         );
         return rig.Add(
             new CameraController
@@ -33,7 +33,7 @@ internal static class LevelCameras
                 cameraSlowMotion = closeUp,
                 cameraEndGame = endGame,
                 cameraNormal = Add("Overview", new VirtualCamera { BlendTime = 0.7f }),
-                offsetEndGame = new Vector3(0, 11, -17),
+                offsetEndGame = new Vector3(0, 15, -17),
                 cameraZoom = main.Add(
                     new CameraZoom
                     {

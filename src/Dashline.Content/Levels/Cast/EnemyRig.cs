@@ -15,7 +15,7 @@ internal static class EnemyRig
     private const float RingRadius = 0.9f;
     private const float EyeHeight = 0.5f;
     private const float BulletRadius = 0.18f;
-    private const float BulletSpeed = 9;
+    private const float BulletSpeed = 8;
 
     private static readonly Color quietRing = Color.Hex("37308F30");
     private static readonly Color hurtRing = Color.Hex("FF5A5A");

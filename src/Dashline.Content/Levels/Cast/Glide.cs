@@ -1,4 +1,3 @@
-using Dashline.Game.Foundation;
 using Dashline.Game.Gameplay.Characters;
 using Dashline.Game.Gameplay.Hero;
 
@@ -25,12 +24,7 @@ internal sealed class Glide(PlayerController hero) : Component
 
     protected override void OnAnimate()
     {
-        if (hero.IsDead)
-        {
-            Object.FindChild("Ring")?.Hide();
-            Enabled = false;
-        }
-        else if (Clock.Delta > 0)
+        if (!hero.IsDead && Clock.Delta > 0)
             Follow(hero.Object.Position);
     }
 

@@ -16,6 +16,7 @@ internal static class HeroRig
     /// <summary>The flying kick's reach, which covers the two points by which a run falls short of its path.</summary>
     private const float AttackDistance = 2.3f;
     private const float DetectorRadius = 4.5f;
+    private const float HandleRadius = 0.85f;
     private const float EyeHeight = 0.6f;
 
     public static PlayerController Build(Vector2 at)
@@ -58,11 +59,10 @@ internal static class HeroRig
         shown.Add(new Glide(hero));
         ListenToAttack(hero);
         AddDetector(hero);
+        AddRing(hero);
 
-        var ring = MarkLooks.Ring(shown, 0.85f, MarkLooks.PathColor);
-        ring.Object.Add(new ShadowColor { shadow = ring, _colors = [MarkLooks.PathColor] });
         new SceneObject("Handle", flash) { Layer = LevelLayers.Handle }.Add(
-            Collider.Capsule(0.2f * Vector3.UnitY, 1.2f * Vector3.UnitY, 0.85f)
+            Collider.Capsule(0.2f * Vector3.UnitY, 1.2f * Vector3.UnitY, HandleRadius)
         );
         (flash.Tag, flash.Layer) = (Tags.Player, LevelLayers.Player);
         return hero;
@@ -82,6 +82,14 @@ internal static class HeroRig
         hero.myAnimator.On(nameof(hero.EndAttack), hero.EndAttack);
     }
 
+    /// <summary>Marks where a path must begin, until one has.</summary>
+    private static void AddRing(PlayerController hero)
+    {
+        var ring = MarkLooks.Ring(hero.Object, HandleRadius, MarkLooks.PathColor);
+        ring.Object.Add(new ShadowColor { shadow = ring, _colors = [MarkLooks.PathColor] });
+        ring.Object.Add(new UntilHeSetsOff(hero));
+    }
+
     private static void AddDetector(PlayerController hero)
     {
         var detector = new SceneObject("Detector", hero.Object);
@@ -95,5 +103,10 @@ internal static class HeroRig
                 playerController = hero,
             }
         );
+    }
+
+    private sealed class UntilHeSetsOff(PlayerController hero) : Component
+    {
+        protected override void OnAnimate() => Object.SetActive(hero.CurrentState == StateCharacter.Idle);
     }
 }

@@ -5,7 +5,10 @@ namespace Dashline.Content.Levels.Cast;
 
 internal static class Ragdolls
 {
-    /// <summary>Eleven limbs of 100 in all; hands and feet go with their forearms and shins. Big figures weigh more.</summary>
+    /// <summary>Of an ordinary figure: light enough for a strike to throw it half across the arena.</summary>
+    private const float Mass = 70;
+
+    /// <summary>Eleven limbs, each with its percentage of the mass. Hands and feet go with their forearms and shins.</summary>
     public static Body BodyOf(Figure figure)
     {
         var pelvis = Make(Bone.Root, 17, joint: null);
@@ -35,13 +38,13 @@ internal static class Ragdolls
 
         Limb[] Leg(Bone upper, Bone lower) => Pair(Make(upper, 10, new BallJoint(pelvis, 60, 20)), lower, 7);
 
-        Limb[] Pair(Limb upper, Bone lower, float mass) =>
-            [upper, Make(lower, mass, new HingeJoint(upper, figure.Skeleton[lower].Hinge, Bend: 130))];
+        Limb[] Pair(Limb upper, Bone lower, float percent) =>
+            [upper, Make(lower, percent, new HingeJoint(upper, figure.Skeleton[lower].Hinge, Bend: 130))];
 
-        Limb Make(Bone bone, float mass, Joint? joint)
+        Limb Make(Bone bone, float percent, Joint? joint)
         {
             var shape = figure.Skeleton[bone];
-            return new Limb(figure[bone], shape.Joint, shape.Tip, shape.Radius, mass * figure.Skeleton.Size, joint);
+            return new Limb(figure[bone], shape.Joint, shape.Tip, shape.Radius, Mass * MathF.Sqrt(figure.Skeleton.Size) * percent / 100, joint);
         }
     }
 }

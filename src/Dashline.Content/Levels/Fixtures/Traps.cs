@@ -11,10 +11,10 @@ namespace Dashline.Content.Levels.Fixtures;
 internal static class Traps
 {
     private const float BallRadius = 0.42f;
-    private const float BallForce = 700;
+    private const float BallForce = 420;
     private const float BedInset = 0.25f;
     private const float SpikeHeight = 0.7f;
-    private const float SpikeForce = 350;
+    private const float SpikeForce = 220;
     private const float SwitchRadius = 0.75f;
 
     public static void BuildSpikedBall(SceneObject level, Vector2 at)

@@ -7,7 +7,7 @@ namespace Dashline.Content.Levels.Plans;
 public sealed class LevelFile
 {
     private const float FacingThePlayer = 180;
-    private const float GunnerRange = 7;
+    private const float GunnerRange = 8;
     private const float RoomToStand = 0.4f;
 
     /// <summary>Any nearer, and the hero would make his final attack before a path was drawn.</summary>
