@@ -43,11 +43,9 @@ internal sealed class Dynamics : IBroadPhaseFilter, INarrowPhaseFilter
         world.Step(step, multiThread: false);
     }
 
-    // Limbs that share a joint overlap by design.
+    // The limbs of a chunky figure overlap even at rest, and would fight its joints; their limits keep it in shape.
     bool IBroadPhaseFilter.Filter(IDynamicTreeProxy proxyA, IDynamicTreeProxy proxyB) =>
-        ((RigidBodyShape)proxyA).RigidBody?.Tag is not Limb a
-        || ((RigidBodyShape)proxyB).RigidBody?.Tag is not Limb b
-        || !(ReferenceEquals(a.Joint?.Parent, b) || ReferenceEquals(b.Joint?.Parent, a));
+        ((RigidBodyShape)proxyA).RigidBody?.Tag != ((RigidBodyShape)proxyB).RigidBody?.Tag;
 
     // The solver undoes an overlap within a few steps, and with steps this short a deep one would be a catapult.
     bool INarrowPhaseFilter.Filter(

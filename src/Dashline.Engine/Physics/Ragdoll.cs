@@ -133,9 +133,9 @@ internal sealed class Ragdoll
         part.Position = (limb.From + limb.To) / 2;
         part.Orientation = Rotations.Between(Vector3.UnitY, limb.To - limb.From);
         part.Friction = Dynamics.Friction;
-        part.DeactivationThreshold = (1, 0.3f);
-        part.DeactivationTime = TimeSpan.FromSeconds(0.5);
-        part.Tag = limb;
+        part.DeactivationThreshold = (2.5f, 0.5f);
+        part.DeactivationTime = TimeSpan.FromSeconds(0.3);
+        part.Tag = this;
         return part;
     }
 
@@ -143,7 +143,7 @@ internal sealed class Ragdoll
     {
         if (limbs[index].Joint is not { } joint)
             return;
-        var parent = parts.First(part => ReferenceEquals(part.Tag, joint.Parent));
+        var parent = parts[limbs.Index().First(limb => limb.Item == joint.Parent).Index];
         JVector along = (limbs[index].To - limbs[index].From).Normalized();
 
         Make<BallSocket>().Initialize(anchor);

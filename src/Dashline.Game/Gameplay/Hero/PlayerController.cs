@@ -16,6 +16,7 @@ public sealed partial class PlayerController : BaseCharacter, ITriggerListener
 
     private const string RescueLayer = "Rescue";
     private const float ArrivalDistance = 0.15f;
+    private const float StridesPerSecond = 60;
     private const float GoalWalkTime = 0.5f;
 
     /// <summary>Where a hostage is carried.</summary>
@@ -137,15 +138,24 @@ public sealed partial class PlayerController : BaseCharacter, ITriggerListener
             PathCreator?.isClickPlayer = false;
             idle?.Execute();
             OnMoveComplete?.Invoke();
+            return;
         }
-        else if (Vector3.Distance(Object.Position, targetMove) < ArrivalDistance)
+
+        // Each point costs the hero a stride's pause. A long frame is split into strides, or he would lose on a slow
+        // machine a race with a bullet that he wins on a fast one.
+        var strides = Math.Max(1, (int)MathF.Round(Clock.UnscaledDelta * StridesPerSecond));
+        for (var stride = 0; stride < strides && pathPoints.Count > 0; stride++)
+            TakeStride(Clock.Delta / strides);
+    }
+
+    private void TakeStride(float seconds)
+    {
+        // Scaled twice over, so that in slow motion the hero all but hangs in the air.
+        var length = StatCharacterController.GetMoveSpeed * Clock.Scale * seconds;
+        if (Vector3.Distance(Object.Position, targetMove) < ArrivalDistance)
             targetMove = pathPoints.Dequeue();
         else
-        {
-            // Scaled twice over, so that in slow motion the hero all but hangs in the air.
-            var step = StatCharacterController.GetMoveSpeed * Clock.Scale * Clock.Delta;
-            Object.Position = Object.Position.MoveTowards(targetMove, step);
-        }
+            Object.Position = Object.Position.MoveTowards(targetMove, length);
     }
 
     private void WalkToGoal()
