@@ -44,7 +44,14 @@ internal static class Ragdolls
         Limb Make(Bone bone, float percent, Joint? joint)
         {
             var shape = figure.Skeleton[bone];
-            return new Limb(figure[bone], shape.Joint, shape.Tip, shape.Radius, Mass * MathF.Sqrt(figure.Skeleton.Size) * percent / 100, joint);
+            return new Limb(
+                figure[bone],
+                shape.Joint,
+                shape.Tip,
+                shape.Radius,
+                Mass * MathF.Sqrt(figure.Skeleton.Size) * percent / 100,
+                joint
+            );
         }
     }
 }
