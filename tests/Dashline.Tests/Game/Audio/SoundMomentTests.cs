@@ -53,6 +53,25 @@ public sealed class SoundMomentTests
         Assert.Equal(effects.Append(Button).Append(LevelManager.currentSoundName).Order(), Played());
     }
 
+    [Theory]
+    [InlineData("pickup", Win1, Win2)]
+    [InlineData("ball", Lose1, Lose2)]
+    public void A_button_clicks_and_the_result_window_opens_with_one_of_its_jingles(
+        string obstacle,
+        params SoundName[] jingles
+    )
+    {
+        using var game = Playthrough.InLevel(plans[obstacle]);
+        game.Run(seconds: 1);
+        game.Tap("TapToPlay");
+        Assert.Contains(Button, Played());
+
+        game.PlayLevel();
+        game.RunUntil(() => game.OpenWindow is not null);
+
+        Assert.Contains(Assert.Single(Played().Intersect([Win1, Win2, Lose1, Lose2])), jingles);
+    }
+
     /// <summary>The manager keeps a player for every sound since the level loaded.</summary>
     private static IEnumerable<SoundName> Played() =>
         LoadResourcesController
