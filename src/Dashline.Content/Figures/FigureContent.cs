@@ -24,7 +24,7 @@ public static class FigureContent
             catalog.Add($"{ResourcesFolderPath.FOLDER_SKIN}skinCard_{id:00}", () => SkinCards.All[id]);
     }
 
-    /// <summary>Models and samples what a level needs, so that loading one finds it ready. Any thread may call it.</summary>
+    /// <summary>Models and samples what levels and the shops need, so that they find it ready. Any thread may call it.</summary>
     public static void WarmUp()
     {
         foreach (
@@ -34,6 +34,8 @@ public static class FigureContent
             _ = costume.Design[Detail.Level];
             costume.Moves();
         }
+        foreach (var skin in Skins.All)
+            _ = (skin[Detail.Fine], skin[Detail.Level]);
     }
 
     /// <summary>The template of a skin, whose view waits to be given the bones of its wearer.</summary>

@@ -1,4 +1,6 @@
 using Dashline.Content.Screens.Kit;
+using Dashline.Content.Screens.Shops;
+using Dashline.Content.Screens.Wheel;
 using Dashline.Engine.Screens;
 using Dashline.Engine.Widgets;
 using Dashline.Game.UI;
@@ -19,6 +21,9 @@ public static class ScreenContent
         catalog.AddScreen(ScreenIds.LoseWindow, ResultLayouts.Lose);
         catalog.AddScreen(ScreenIds.SettingsWindow, PopupLayouts.Settings);
         catalog.AddScreen(ScreenIds.RatePopup, PopupLayouts.Rate);
+        catalog.AddScreen(ScreenIds.ShopWindow, ShopLayout.Skins);
+        catalog.AddScreen(ScreenIds.TrailShopWindow, ShopLayout.Trails);
+        catalog.AddScreen(ScreenIds.SpinWindow, WheelLayout.Build);
     }
 
     /// <summary>Adds the frame and its host to the scene that is being built.</summary>
@@ -34,8 +39,17 @@ public static class ScreenContent
         var cover = new SceneObject("BlackScreen").Add(new Canvas { Order = BlackScreenOrder }).Object;
         SplashLayout.Build(cover);
 
+        var (skinModel, trailModel) = (Pedestal.Build(), Racetrack.Build());
         new SceneObject(nameof(UIHomeController)).Add(
-            new UIHomeController { uiFrame = root.Add<UIFrame>(), blackScreen = cover }
+            new UIHomeController
+            {
+                uiFrame = root.Add<UIFrame>(),
+                blackScreen = cover,
+                changeSkinPreview = skinModel,
+                characterPreview = skinModel.Object.Root,
+                changeTrailPreview = trailModel,
+                characterTrailPreview = trailModel.Object.Root,
+            }
         );
     }
 }

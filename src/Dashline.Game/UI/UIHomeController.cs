@@ -2,6 +2,7 @@ using Dashline.Engine.Storage;
 using Dashline.Game.Analytics;
 using Dashline.Game.Flow;
 using Dashline.Game.Foundation;
+using Dashline.Game.UI.Shops.Previews;
 
 namespace Dashline.Game.UI;
 
@@ -12,9 +13,20 @@ public sealed class UIHomeController : SingletonMono<UIHomeController>
 
     public required UIFrame uiFrame;
     public LoadingScreenWindow? loadingScreen;
+    public SceneObject? skinParent;
+    public required ChangeSkinPreview changeSkinPreview;
+
+    /// <summary>Carries the skin shop's model, and is shown only along with that shop.</summary>
+    public required SceneObject characterPreview;
+    public required ChangeTrailPreview changeTrailPreview;
+
+    /// <summary>Carries the trail shop's model, and is shown only along with that shop.</summary>
+    public required SceneObject characterTrailPreview;
 
     /// <summary>Covers the screen from the scene's start until the first level is asked for.</summary>
     public required SceneObject blackScreen;
+
+    private static int EquippedSkin => GameManager.Instance.dataCreatePlayer.currentSkinIdEquip;
 
     public void SetActiveHomePanel(bool isActive) => SetActivePanel(ScreenIds.HomePanel, isActive);
 
@@ -30,13 +42,21 @@ public sealed class UIHomeController : SingletonMono<UIHomeController>
 
     public void ShowShopWindow()
     {
+        characterPreview.Show();
+        changeSkinPreview.ChangeSkinById(EquippedSkin);
         uiFrame.OpenWindow(ScreenIds.ShopWindow);
     }
 
     public void ShowTrailShopWindow()
     {
+        characterTrailPreview.Show();
+        changeTrailPreview.UpdateTrail();
         uiFrame.OpenWindow(ScreenIds.TrailShopWindow);
     }
+
+    public void HidePreviewCharacter() => characterPreview.Hide();
+
+    public void HidePreviewTrailCharacter() => characterTrailPreview.Hide();
 
     public void ShowSpinWindow() => uiFrame.OpenWindow(ScreenIds.SpinWindow);
 
@@ -64,6 +84,10 @@ public sealed class UIHomeController : SingletonMono<UIHomeController>
     {
         base.OnWake();
         this.RegisterListener(EventID.UpdateSlideLoading, (_, _) => LoadingComplete());
+        this.RegisterListener(EventID.UpdateSkinView, (_, id) => changeSkinPreview.ChangeSkinById((int)id!));
+        this.RegisterListener(EventID.UpdateTrailView, (_, _) => changeTrailPreview.UpdateTrail());
+        this.RegisterListener(EventID.TrySkin, (_, id) => changeSkinPreview.TrySkin((int)id!));
+        this.RegisterListener(EventID.TryTrail, (_, id) => changeTrailPreview.TryTrail((int)id!));
         this.RegisterListener(EventID.Victory, (_, _) => ShowVictoryWindow());
         this.RegisterListener(EventID.Defeat, (_, _) => ShowLoseWindow());
         this.RegisterListener(EventID.Complete, (_, _) => CompleteLevel());
@@ -71,6 +95,10 @@ public sealed class UIHomeController : SingletonMono<UIHomeController>
 
     protected override void OnStart()
     {
+        changeSkinPreview.ChangeSkinById(EquippedSkin);
+        changeTrailPreview.UpdateTrail();
+        HidePreviewCharacter();
+        HidePreviewTrailCharacter();
         BaseTracking.Instance.tracker.EventSpashLoading(Preferences.GetWhole(SplashScreen.LoadingTimeKey));
     }
 

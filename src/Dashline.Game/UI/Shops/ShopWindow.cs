@@ -1,0 +1,35 @@
+using Dashline.Game.Analytics;
+using Dashline.Game.Data;
+using Dashline.Game.Data.Tables;
+using Dashline.Game.Foundation;
+
+namespace Dashline.Game.UI.Shops;
+
+/// <summary>The skin shop.</summary>
+public sealed class ShopWindow() : BaseShopWindow(EventID.UpdateSkinView, EventID.BuySkinSuccess)
+{
+    public required Template templateGroupSkinItem;
+
+    public SkinDataConfig Config => LoadResourcesController.Instance.LoadSkinDataConfig();
+
+    protected override Template RowTemplate => templateGroupSkinItem;
+
+    public override void RequestClose()
+    {
+        base.RequestClose();
+        BaseTracking.Instance.tracker.ButtonClick(BaseLocationNames.FASHION_CLOSE);
+        BaseTracking.Instance.tracker.PopupClose(BaseLocationNames.FASHION_POPUP);
+    }
+
+    protected override void OnShowing()
+    {
+        base.OnShowing();
+        SetDataItems(Config.skinItems, isRefresh: false);
+        rewardDialog.Hide();
+        BaseTracking.Instance.tracker.PopupShow(BaseLocationNames.FASHION_POPUP);
+    }
+
+    protected override Picture? IconOf(int id) => Config.skinItems.Find(skin => skin.id == id)?.icon;
+
+    protected override void HidePreview() => UIHomeController.Instance.HidePreviewCharacter();
+}
