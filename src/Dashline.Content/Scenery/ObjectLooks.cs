@@ -157,6 +157,6 @@ public static class ObjectLooks
     /// <summary>Spikes sink further than the slab is thick, and would come out underneath.</summary>
     private sealed class HiddenOnceSunk(MeshView spikes) : Component
     {
-        protected override void OnAnimate() => spikes.Enabled = Object.LocalPosition.Y > -1;
+        protected override void OnAnimate() => spikes.Enabled = Object.LocalPosition.Y > -1.1f;
     }
 }

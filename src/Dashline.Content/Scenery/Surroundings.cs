@@ -3,15 +3,14 @@ namespace Dashline.Content.Scenery;
 /// <summary>What floats round an arena. All of it keeps outside or below the slab, so that it never hides the play.</summary>
 internal static class Surroundings
 {
-    /// <summary>Perspective leaves the most sky at the far corners, so the first two berths are the big ones.</summary>
+    /// <summary>The first two berths are the big ones. The near left corner is left to the energy bar.</summary>
     public static void Build(SceneObject arena, Theme theme, Vector2 nearLeft, Vector2 farRight)
     {
         Vector3[] berths =
         [
             new(nearLeft.X - 1, -2.2f, farRight.Y + 3.2f),
-            new(farRight.X + 1, -2.6f, farRight.Y + 3.8f),
+            new(farRight.X + 1.75f, -3, farRight.Y + 1.6f),
             new(farRight.X + 0.3f, -4.2f, nearLeft.Y + 0.3f),
-            new(nearLeft.X - 0.3f, -4.2f, nearLeft.Y + 0.1f),
         ];
         foreach (var (floater, berth) in theme.Floaters.Zip(berths))
         {
