@@ -37,6 +37,14 @@ public sealed partial class Playthrough
         Step();
     }
 
+    /// <summary>Minimises the window for a while, which may earn an app-open card.</summary>
+    public void StayAway(double seconds)
+    {
+        SetMinimised(true);
+        Clock.Advance(seconds);
+        SetMinimised(false);
+    }
+
     private AdShowing WaitForVideo()
     {
         RunUntil(() => OpenAd is { Kind: AdKind.Rewarded }, withinSeconds: 1);

@@ -37,11 +37,4 @@ internal static class AdStories
 
     /// <summary>Keeps the home panel's one request for an app-open card out of the story.</summary>
     public static void SkipLaunchOffer() => GameManager.Instance.isOpenAppAds = true;
-
-    public static void StayAway(this Playthrough game, double seconds)
-    {
-        game.SetMinimised(true);
-        game.Clock.Advance(seconds);
-        game.SetMinimised(false);
-    }
 }
