@@ -1,6 +1,6 @@
 namespace Dashline.Services.Ads;
 
-/// <summary>Gets a card ready whenever the window is minimised, so there is never one at launch.</summary>
+/// <summary>Has a card ready from the moment the window is minimised until just after the return, and at no other time.</summary>
 public sealed class LocalAppOpenBridge : IAppOpenBridge
 {
     private readonly AdOverlay overlay;
@@ -9,7 +9,12 @@ public sealed class LocalAppOpenBridge : IAppOpenBridge
     public LocalAppOpenBridge(AdOverlay overlay)
     {
         this.overlay = overlay;
-        overlay.Minimised += () => isReady = true;
+        overlay.Minimised += () =>
+        {
+            isReady = true;
+            // No frame runs before the return, so this is right after it.
+            overlay.After(0, () => isReady = false);
+        };
     }
 
     public bool isReadyAppOpenAds() => isReady;

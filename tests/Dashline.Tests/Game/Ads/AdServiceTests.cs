@@ -59,6 +59,19 @@ public sealed class AdServiceTests
     }
 
     [Fact]
+    public void Minimising_the_splash_leaves_no_app_open_card_for_the_home_panel()
+    {
+        using var game = Playthrough.AtLevel(5);
+        game.RestartAtSplash();
+        game.Run(seconds: 1);
+        game.StayAway(60);
+        game.RunToLevel();
+
+        Assert.Equal(AppOpenFunnel, game.Funnel(() => game.Run(seconds: 1)));
+        Assert.Null(game.OpenAd);
+    }
+
+    [Fact]
     public void Coming_back_from_an_interstitial_brings_no_app_open_card_but_arms_the_next_return()
     {
         using var game = Playthrough.AtLevel(5);
