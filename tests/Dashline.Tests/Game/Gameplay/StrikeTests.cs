@@ -1,6 +1,7 @@
 using Dashline.Game.Foundation;
 using Dashline.Game.Gameplay.Characters;
 using Dashline.Game.Gameplay.Enemies;
+using Dashline.Game.Gameplay.Objects;
 using static Dashline.Tests.Game.Gameplay.Yard;
 
 namespace Dashline.Tests.Game.Gameplay;
@@ -44,6 +45,21 @@ public sealed class StrikeTests
         Assert.Equal(isCovered, game.PlayLevel(Route((0, 6))));
         Assert.Equal(!isCovered, game.Hero.IsDead);
         Assert.Equal(isCovered ? (0, 0) : (1, 1), (game.Energy(), Manager.NumberEnemies));
+    }
+
+    [Theory]
+    [InlineData(3001, false)]
+    [InlineData(3005, true)]
+    public void A_pickup_flies_up_or_to_the_energy_bar_and_is_gone(int segment, bool fliesToBar)
+    {
+        using var game = Start("'pickups': [[0, -4]]", segment: segment);
+        var pickup = Stage.Find<EnergyController>()!.Object;
+
+        game.Draw(Route((0, 2)));
+        game.RunUntil(() => !pickup.Parent!.IsActive, withinSeconds: 2);
+
+        var end = fliesToBar ? Camera.Main!.Viewpoint.ToWorld(new Vector2(200, 300), 10) : new Vector3(0, 10, -4);
+        Assert.Equal(0, Vector3.Distance(end, pickup.Position), tolerance: 0.01);
     }
 
     [Fact]
