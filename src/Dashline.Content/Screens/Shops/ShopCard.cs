@@ -16,6 +16,8 @@ internal sealed class ShopCard
     private const float HalfWidth = StripWidth / 2 - 2;
     private const float StripLevel = 74;
 
+    private static readonly Hue night = new(Palette.Ink, Palette.Ink, Color.Hex("241E6B"), Palette.Ink);
+
     private readonly SceneObject root;
     private readonly Image outline;
     private readonly Image icon;
@@ -42,13 +44,14 @@ internal sealed class ShopCard
         glow.AddSunburst(wellPlace, well.Y, Color.White);
         glow.AddArt("shops/tick", Place.TopRight(50, 52), 68);
         glow.AddText("in_use", Place.Bottom(StripLevel + 2), new(StripWidth - 24, 70), new TextStyle(44, Hue.Teal.Lip));
-        icon = root.AddWidget("Icon", wellPlace, new Image { Size = new(MathF.Round(well.Y * pictureScale)) });
+        var side = MathF.Round(well.Y * pictureScale);
+        icon = root.AddWidget("Icon", Place.Top(Inset + well.Y - side / 2), new Image { Size = new(side) });
         use = root.AddTextButton("Use", Place.Bottom(StripLevel), new(StripWidth, ButtonHeight), Hue.Teal, "wear");
     }
 
     public static UIShopItem ForSkin(SceneObject root, PreviewCharacter model)
     {
-        var card = new ShopCard(root, pictureScale: 1.13f);
+        var card = new ShopCard(root, pictureScale: 1.1f);
         var (buy, price) = card.AddOffer("Buy", -(HalfWidth + 4) / 2, HalfWidth, Hue.Gold, "icons/coin");
         var (video, count) = card.AddOffer("Video", (HalfWidth + 4) / 2, HalfWidth, Hue.Blue, "icons/video");
         var item = new UISkinItem
@@ -64,6 +67,7 @@ internal sealed class ShopCard
         buy.Clicked += item.Buy;
         video.Clicked += item.WatchAds;
         card.use.Clicked += item.Use;
+        video.Object.Add(new WaitingPlate(video, Plates.Button(new(HalfWidth, ButtonHeight), night)));
         return card.Finish(item, model);
     }
 
@@ -121,6 +125,15 @@ internal sealed class ShopCard
         root.Add<Button>().Clicked += item.Try;
         root.Add(new TriedMark(outline, item, model));
         return root.Add(item);
+    }
+
+    /// <summary>Darkens the video button while it waits, so that the green countdown stands out.</summary>
+    private sealed class WaitingPlate(Button button, Picture waiting) : Component
+    {
+        private readonly Image plate = button.Object.Get<Image>();
+        private readonly Picture? ready = button.Object.Get<Image>().Picture;
+
+        protected override void OnAnimate() => plate.Picture = button.IsInteractable ? ready : waiting;
     }
 
     private sealed class TriedMark(Image outline, UIShopItem item, PreviewCharacter model) : Component
