@@ -43,7 +43,11 @@ public sealed class SkinVideoTests
     [Fact]
     public void A_recycled_card_does_not_go_on_counting_for_its_last_skin()
     {
-        using var game = Playthrough.AtLevel(5);
+        // Skin 4 has had all its videos, so its button is off until a stray ticker runs out and switches it on.
+        using var game = Playthrough.AtLevel(
+            5,
+            options: new() { Record = record => record.countAdsSkins.Add(new CountAdsSkin(count: 4, id: 4)) }
+        );
         game.Tap("Skins");
         Watch(game, 1);
         var view = game.Card(1);
@@ -55,7 +59,7 @@ public sealed class SkinVideoTests
         Assert.Same(view, game.Card(4));
         game.Run(seconds: 3);
 
-        Assert.Equal(("0/4", true), VideoButton(game, 4));
+        Assert.Equal(("4/4", false), VideoButton(game, 4));
         Assert.Matches("00:5", VideoButton(game, 1).Text);
     }
 
