@@ -1,3 +1,4 @@
+using Dashline.Content.Bonus;
 using Dashline.Content.Effects;
 using Dashline.Content.Figures;
 using Dashline.Content.Levels;
@@ -26,6 +27,7 @@ public static class GameContent
         EffectTemplates.Register(catalog);
         Trails.Register(catalog);
         ScreenContent.Register(catalog);
+        BonusContent.Register(catalog);
         return catalog;
     }
 }

@@ -1,3 +1,4 @@
+using Dashline.Content.Bonus;
 using Dashline.Content.Figures;
 using Dashline.Content.Scenery;
 using Dashline.Engine.Physics;
@@ -14,7 +15,11 @@ public sealed class WarmUp : Component
     // Nothing waits for the worker: whoever needs a figure before it is done makes or awaits that one figure.
     private static void Work()
     {
-        Task.Run(() => EngineLog.Guard(FigureContent.WarmUp));
+        Task.Run(() =>
+        {
+            EngineLog.Guard(FigureContent.WarmUp);
+            EngineLog.Guard(BonusContent.WarmUp);
+        });
         Task.Run(() => EngineLog.Guard(SceneryWarmUp.ReadEverything));
         Simulation.WarmUp();
     }

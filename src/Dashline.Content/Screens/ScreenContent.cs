@@ -1,3 +1,4 @@
+using Dashline.Content.Screens.Bonus;
 using Dashline.Content.Screens.Kit;
 using Dashline.Content.Screens.Shops;
 using Dashline.Content.Screens.Wheel;
@@ -24,6 +25,8 @@ public static class ScreenContent
         catalog.AddScreen(ScreenIds.ShopWindow, ShopLayout.Skins);
         catalog.AddScreen(ScreenIds.TrailShopWindow, ShopLayout.Trails);
         catalog.AddScreen(ScreenIds.SpinWindow, WheelLayout.Build);
+        catalog.AddScreen(ScreenIds.BonusStagePanel, BonusPanelLayout.Build);
+        catalog.AddScreen(ScreenIds.BonusRewardPopup, BonusRewardLayout.Build);
     }
 
     /// <summary>Adds the frame and its host to the scene that is being built.</summary>

@@ -40,7 +40,8 @@ public sealed partial class GameManager
         this.PostEvent(EventID.Complete);
         if (isWin)
             AdvanceLevel();
-        LoadCurrentLevel();
+        if (!isWin || !CheckShowMiniGame())
+            LoadCurrentLevel();
     }
 
     public void CloseMiniGame()

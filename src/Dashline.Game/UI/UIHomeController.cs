@@ -1,5 +1,6 @@
 using Dashline.Engine.Storage;
 using Dashline.Game.Analytics;
+using Dashline.Game.Bonus.Screens;
 using Dashline.Game.Flow;
 using Dashline.Game.Foundation;
 using Dashline.Game.UI.Shops.Previews;
@@ -61,6 +62,8 @@ public sealed class UIHomeController : SingletonMono<UIHomeController>
     public void ShowSpinWindow() => uiFrame.OpenWindow(ScreenIds.SpinWindow);
 
     public void ShowRatePopup() => uiFrame.OpenWindow(ScreenIds.RatePopup);
+
+    public void ShowBonusRewardPopup(BonusRewardProp prop) => uiFrame.OpenWindow(ScreenIds.BonusRewardPopup, prop);
 
     public void LoadingComplete()
     {

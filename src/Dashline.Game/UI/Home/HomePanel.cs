@@ -60,7 +60,7 @@ public sealed partial class HomePanel : Panel
         UpdateGold();
         background.Alpha = 1;
         // The check waits for the tween, by when the record has moved on and the result window has closed.
-        background.FadeTo(1, duration: 0).Then(() => GameManager.Instance.CheckRate());
+        background.FadeTo(1, duration: 0).Then(OfferRating);
         level16Tutorial.Hide();
     }
 
@@ -76,6 +76,13 @@ public sealed partial class HomePanel : Panel
             return;
         GameManager.Instance.isOpenAppAds = true;
         AdvertisementManager.Instance.ShowAppOpenAds();
+    }
+
+    // A bonus game takes the panel's place at once. The offer is then made when the panel returns.
+    private void OfferRating()
+    {
+        if (IsVisible)
+            GameManager.Instance.CheckRate();
     }
 
     private void UpdateLevel() => textLevel.Text = UtilityGame.Format("LEVEL {0}", Record.currentLevel);
