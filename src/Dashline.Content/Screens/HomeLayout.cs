@@ -19,7 +19,7 @@ internal static class HomeLayout
         var testSpot = level.Object.Parent!.Add<Button>();
         testSpot.Object.Get<Widget>().IsInputTarget = true;
         var gold = root.AddGoldCounter();
-        root.AddArt("scenes/logo", Place.Top(246), 460).Moving(new() { Bob = 4, Period = 2.6f });
+        root.AddArt("scenes/logo", Place.Top(222), 400).Moving(new() { Bob = 4, Period = 2.6f });
         var wheel = root.AddTile(
             "Wheel",
             Place.TopRight(124, 256),
@@ -86,7 +86,7 @@ internal static class HomeLayout
         var card = prompt.AddDialog("rescue_title", height: 1080, Hue.Teal);
         card.Add<PopIn>();
         var scene = card.AddArt("scenes/rescue-route", Place.Top(330), 760).Object;
-        scene.AddArt("scenes/runner", Place.Centre(-246, -40), 250).Moving(new() { Bob = 7, Period = 0.5f });
+        scene.AddArt("scenes/runner", Place.Centre(-246, -30), 260).Moving(new() { Bob = 7, Period = 0.5f });
         scene
             .AddArt("scenes/hostage", Place.Centre(10, -22), 190)
             .Moving(

@@ -14,26 +14,26 @@ internal static class LevelLayout
     private const float SecondRow = 208;
     private const float PipPitch = 50;
 
-    private static readonly Vector2 pipSize = new(42, 38);
+    private static readonly Vector2 pipSize = new(42, 42);
 
     public static ModePlayPanel Build(SceneObject root)
     {
         var hurt = root.AddWidget("Hurt", default, new Image(ContentFolder.Art("scenes/hurt")) { Alpha = 0 });
         var reload = root.AddRoundButton("Reload", Place.TopLeft(86, Pieces.TopRow), "icons/reload");
 
-        // Pickups fly to (200, 300) on the screen, which is the middle of this bar.
-        var bar = root.AddGroup("EnergyBar", Place.Bottom(300, right: 200 - Display.Width / 2), new(330, 70));
-        bar.AddPicture("Trough", Place.Centre(20), Plates.Rounded(new(330, 70)), Palette.Trough);
-        var pips = bar.AddGroup("Pips", Place.Centre(42), new(5 * PipPitch, 70));
+        // Pickups fly to (200, 300) on the screen, which is among this bar's pips.
+        var bar = root.AddPicture("EnergyBar", Place.Bottom(294, right: -262), Plates.Pill(new(444, 96))).Object;
+        bar.AddPicture("Trough", Place.Centre(-50, 7), Plates.Rounded(new(318, 60), 22), Palette.Ink);
+        var pips = bar.AddGroup("Pips", Place.Centre(-24, 7), new(5 * PipPitch, 60));
         pips.Add(new Row { Pitch = PipPitch });
-        bar.AddArt("icons/energy", Place.Left(28), 100).Object.Name = "Bolt";
+        bar.AddArt("icons/energy", Place.Left(14, 4), 108).Object.Name = "Bolt";
 
         var panel = new ModePlayPanel
         {
             textLevel = root.AddTitlePill("Level"),
             textCoin = root.AddGoldCounter(),
             textNumberEnemies = root.AddCounter("Enemies", Place.Top(SecondRow, 14), "icons/enemy", 170),
-            textNumberEnergy = bar.AddLabel("Energy", Place.Left(60, -34), new(70, 60), Lettering.Outlined(46)),
+            textNumberEnergy = bar.AddLabel("Energy", Place.Right(60, 7), new(84, 70), Lettering.Ink(56)),
             energyTemplate = new Template("Pip", Pip),
             parentEnergy = pips,
             staminaBarAnimator = bar.Add(

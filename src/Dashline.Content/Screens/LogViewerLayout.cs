@@ -20,7 +20,7 @@ internal static class LogViewerLayout
             "Sheet",
             Place.Centre(0, -30),
             Plates.Rounded(new(1032, 1360), 32),
-            Palette.Dimmer
+            Palette.Dimmer.WithAlpha(1)
         );
         sheet.IsInputTarget = true;
         sheet.Hide();

@@ -17,7 +17,7 @@ internal static class PopupLayouts
         card.AddText("settings_note", Place.Top(510), new(740, 150), Lettering.Note());
         var window = new SettingsWindow
         {
-            rateBtn = card.AddTextButton("Rate", Place.Bottom(160), buttonSize, Hue.Gold, "rate_us", "icons/star"),
+            rateBtn = card.AddTextButton("Rate", Place.Bottom(160), buttonSize, Hue.Blue, "rate_us", "icons/star"),
         };
         card.AddCloseButton(Place.TopRight(0, 10)).Clicked += window.RequestClose;
         return window;

@@ -41,6 +41,7 @@ internal static class ResultLayouts
         var lettering = Lettering.Outlined(66, Hue.Gold);
         claim.Object.AddArt("icons/video", Place.Left(96, Plates.FaceLift), 110);
         claim.Object.AddText("claim", Place.Left(288, 11), new(250, 110), lettering);
+        claim.Object.AddPicture("Rim", Place.Right(250, Plates.FaceLift), Plates.Rounded(new(90, 92)));
         claim.Object.AddArt("icons/coin", Place.Right(250, Plates.FaceLift), 80);
 
         var prompt = body.AddGroup("Prompt", Place.Centre(0, -640), Vector2.Zero);
@@ -71,11 +72,11 @@ internal static class ResultLayouts
     public static LoseWindow Lose(SceneObject root)
     {
         root.AddDimmer();
-        root.AddArt("effects/glow", Place.Centre(0, 380), 1000, Color.Hex("FF6F8A70"));
+        root.AddArt("effects/glow", Place.Centre(0, 380), 1000, Color.Hex("9C7CFFA0"));
         var gold = root.AddGoldCounter();
         var body = root.AddPoppingBody();
 
-        body.AddArt("scenes/dazed-hero", Place.Centre(0, 440), 540).Moving(new() { Sway = 2, Period = 2.4f });
+        body.AddArt("scenes/dazed-hero", Place.Centre(0, 466), 560).Moving(new() { Sway = 2, Period = 2.4f });
         body.AddRibbon("level_failed", Place.Centre(0, 100), ribbonSize, Hue.Coral);
         body.AddText("lose_note", Place.Centre(0, -80), new(880, 130), Lettering.Note(50) with { Color = Color.White });
 

@@ -24,7 +24,8 @@ public sealed class LogViewer : Component
         lock (entries)
         {
             hasNews = false;
-            Lines.Text = string.Join('\n', entries.Select(Line));
+            // A label centres its text; empty lines keep a short log at the top.
+            Lines.Text = string.Join('\n', entries.Select(Line)) + new string('\n', LinesKept - entries.Count);
         }
     }
 

@@ -26,7 +26,7 @@ public sealed class ScreenShots : IShotSet
     {
         foreach (var language in new[] { "en", "ru", "ja", "th" })
         {
-            using var sheet = photographer.Sheet(language, columns: 4, height: 720);
+            using var sheet = photographer.Sheet(language, columns: 4, height: 960);
             var options = new PlaythroughOptions
             {
                 Language = language,
@@ -37,7 +37,7 @@ public sealed class ScreenShots : IShotSet
             TheLoop(sheet, options);
             TheRescuePrompt(sheet, options);
         }
-        using var others = photographer.Sheet("start-and-test-mode", columns: 4, height: 720);
+        using var others = photographer.Sheet("start-and-test-mode", columns: 4, height: 960);
         TheStart(others);
         TestMode(others);
     }

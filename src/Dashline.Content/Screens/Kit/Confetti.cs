@@ -27,7 +27,7 @@ public sealed class Confetti : Component
         {
             // Multiples of irrational numbers scatter evenly, and leave the game's random draws alone.
             var (across, pace, lead) = (i * 0.618f % 1, i * 0.414f % 1, i * 0.732f % 1);
-            var fallen = (time * (220 + 200 * pace) + 900 * lead) % Fall;
+            var fallen = (time * (220 + 200 * pace) + Fall * lead) % Fall;
             var flutter = time * (3 + 3 * lead) + i;
             var scrap = Object.Children[i];
             scrap.LocalPosition = new Vector3(

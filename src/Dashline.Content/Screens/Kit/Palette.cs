@@ -11,7 +11,7 @@ public static class Palette
     public static Color Well { get; } = Color.Hex("E7E5FC");
 
     /// <summary>What counters and bars lie in, over the sky.</summary>
-    public static Color Trough { get; } = Color.Hex("2A2B8CA0");
+    public static Color Trough { get; } = Color.Hex("2F2F96C8");
 
     public static Color Dimmer { get; } = Color.Hex("1C1659D2");
 
