@@ -19,7 +19,7 @@ internal static class HomeLayout
         var testSpot = level.Object.Parent!.Add<Button>();
         testSpot.Object.Get<Widget>().IsInputTarget = true;
         var gold = root.AddGoldCounter();
-        root.AddArt("scenes/logo", Place.Top(222), 400).Moving(new() { Bob = 4, Period = 2.6f });
+        root.AddArt("scenes/logo", Place.Top(212), 360).Moving(new() { Bob = 4, Period = 2.6f });
         var wheel = root.AddTile(
             "Wheel",
             Place.TopRight(124, 256),

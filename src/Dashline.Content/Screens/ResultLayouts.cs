@@ -36,7 +36,7 @@ internal static class ResultLayouts
         reward.AddArt("icons/coin", Place.Left(76, 6), 92);
         var gauge = new MultiplierGauge(body, top: 10);
 
-        var claim = body.AddMoving(Place.Centre(0, -440), new() { Pulse = 0.02f, Period = 1.1f })
+        var claim = body.AddMoving(Place.Centre(0, -420), new() { Pulse = 0.02f, Period = 1.1f })
             .AddButton("Claim", default, Plates.Button(offerSize, Hue.Gold));
         var lettering = Lettering.Outlined(66, Hue.Gold);
         claim.Object.AddArt("icons/video", Place.Left(96, Plates.FaceLift), 110);
@@ -44,7 +44,7 @@ internal static class ResultLayouts
         claim.Object.AddPicture("Rim", Place.Right(250, Plates.FaceLift), Plates.Rounded(new(90, 92)));
         claim.Object.AddArt("icons/coin", Place.Right(250, Plates.FaceLift), 80);
 
-        var prompt = body.AddGroup("Prompt", Place.Centre(0, -640), Vector2.Zero);
+        var prompt = body.AddGroup("Prompt", Place.Centre(0, -590), Vector2.Zero);
         var close = prompt.AddQuietButton("Close", default, "no_thanks", Lettering.Outlined(56));
         var window = new VictoryWindow
         {

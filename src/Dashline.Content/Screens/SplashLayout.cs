@@ -25,7 +25,16 @@ public static class SplashLayout
         );
         island.AddArt("scenes/slab", default, 1020);
         island.AddArt("scenes/flying-enemy", Place.Centre(310, 470), 380).Moving(new() { Sway = 7, Bob = 12 });
-        island.AddArt("scenes/runner", Place.Centre(-90, 262), 540).Moving(new() { Bob = 12, Period = 0.5f });
+        island
+            .AddArt("scenes/runner", Place.Centre(-90, 262), 540)
+            .Moving(
+                new()
+                {
+                    Bob = 12,
+                    Sway = 2,
+                    Period = 0.5f,
+                }
+            );
         island.AddSparkles((170, 340, 96), (130, 640, 48), (440, 270, 56), (-400, 420, 52));
 
         // Set from the left, so that the word stands still while its dots come and go.

@@ -28,8 +28,9 @@ public sealed partial class Playthrough
 
     public bool CanTap(string name) => Reachable(name) is not null;
 
-    /// <summary>Whether an object of that name is active, whatever lies over it.</summary>
-    public bool Shows(string name) => Stage.FindNamed(name) is not null;
+    /// <summary>Whether something of that name is showing on a canvas, whatever lies over it.</summary>
+    public bool Shows(string name) =>
+        Stage.Objects().Any(found => found.Name == name && found.FindInParents<Canvas>() is not null);
 
     /// <summary>Taps a text field, rubs out what it holds, and types.</summary>
     public void TypeInto(string name, string text)

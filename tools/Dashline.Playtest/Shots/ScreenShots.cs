@@ -44,7 +44,7 @@ public sealed class ScreenShots : IShotSet
 
     private static void TheLoop(ContactSheet sheet, PlaythroughOptions options)
     {
-        using var game = Playthrough.InLevel(arena, level: 9, segment: SegmentWithHints, options: options);
+        using var game = Playthrough.InLevel(arena, level: 14, segment: SegmentWithHints, options: options);
         game.Run(seconds: 1);
         sheet.Shoot("home");
         game.Tap("Settings");

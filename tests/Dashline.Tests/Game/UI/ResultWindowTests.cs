@@ -1,0 +1,134 @@
+using Dashline.Content.Ads;
+using Dashline.Game.Foundation;
+using Dashline.Game.UI.Results;
+using Dashline.Services.Ads;
+using Dashline.Tests.Game.Gameplay;
+using static Dashline.Tests.Game.UI.ScreenStories;
+
+namespace Dashline.Tests.Game.UI;
+
+public sealed class ResultWindowTests
+{
+    [Theory]
+    [InlineData(6, 400)]
+    [InlineData(-6, 400)]
+    [InlineData(7, 300)]
+    [InlineData(-18, 300)]
+    [InlineData(19, 200)]
+    [InlineData(-30, 200)]
+    public void A_claim_pays_the_band_in_which_the_arrow_was_stopped(int angle, int paid)
+    {
+        // One tick of the arrow a frame, so that it can be stopped on any degree.
+        using var game = AtHome(
+            options: new()
+            {
+                Gold = 50,
+                FrameRate = 100,
+                HasInterstitials = false,
+            }
+        );
+        var window = game.Win();
+        Assert.Equal((150, "50", "100"), (Gold, window.textCoin.Text, window.textCoinReward.Text));
+
+        game.RunUntil(() => game.CanTap("Claim"));
+        var button = game.PlaceOf("Claim");
+        game.Press(button);
+        game.RunUntil(() => MathF.Round(VictoryWindow.WrapAngle(window.arrow.LocalRotation.Angles().Z)) == angle);
+        game.Step();
+        game.Release(button);
+        Assert.Equal($"{paid}", window.textCoinBonusReward.Text);
+        game.WatchVideo();
+
+        Assert.Equal(50 + paid, Gold);
+    }
+
+    [Fact]
+    public void A_claim_before_the_arrows_first_tick_doubles_the_gold()
+    {
+        using var game = AtHome();
+        game.PlayToWin();
+        Yard.Manager.RegisterListener(EventID.Victory, (_, _) => Clock.Scale = 0);
+        game.WaitFor<VictoryWindow>();
+
+        game.Tap("Claim");
+        Clock.Scale = 1;
+        game.WatchVideo();
+
+        Assert.Equal(200, Gold);
+    }
+
+    [Theory]
+    [InlineData(true, 2.5)]
+    [InlineData(false, 3.5)]
+    public void Close_does_nothing_until_its_prompt_has_arrived(bool wins, double seconds)
+    {
+        using var game = AtHome();
+        ResultWindow window = wins ? game.Win() : game.Lose();
+
+        game.Run(seconds - 0.15);
+        game.Tap(game.PlaceOf("Close"));
+        Assert.Same(window, game.OpenWindow);
+
+        game.Run(seconds: 0.15);
+        game.Tap(game.PlaceOf("Close"));
+        Assert.Null(game.OpenWindow);
+        Assert.Equal(wins ? 8 : 7, game.Record.currentLevel);
+    }
+
+    [Theory]
+    [InlineData("Claim", 200)]
+    [InlineData("Skip", 0)]
+    public void Hammering_close_round_a_video_completes_the_level_once_and_keeps_the_reward(string offer, int leastGold)
+    {
+        using var game = AtHome();
+        if (offer == "Claim")
+            game.Win();
+        else
+            game.Lose();
+        game.RunUntil(() => game.CanTap("Close"));
+        var close = game.PlaceOf("Close");
+
+        game.Tap(offer);
+        game.Tap(close);
+        game.RunUntil(() => game.OpenAd is { HasPaidReward: true });
+        game.Tap(game.PlaceOf(AdCards.CloseButton));
+        for (var tap = 0; tap < 3; tap++)
+            game.Tap(close);
+        game.Run(seconds: 1);
+
+        Assert.Equal(8, game.Record.countLevel);
+        Assert.Single(game.EventNames, "prepare_level");
+        Assert.InRange(Gold, leastGold, 2 * leastGold);
+    }
+
+    [Theory]
+    [InlineData("abandoned")]
+    [InlineData("not displayed")]
+    [InlineData("not loaded")]
+    public void A_video_that_does_not_pay_leaves_the_window_open_and_usable(string mishap)
+    {
+        using var game = AtHome(
+            options: new()
+            {
+                HasInterstitials = false,
+                Services = services =>
+                {
+                    var videos = services.Mediation.RewardedVideos;
+                    videos.LoadError = mishap == "not loaded" ? AdError.NoNetwork : null;
+                    videos.DisplayError = mishap == "not displayed" ? AdError.NoNetwork : null;
+                },
+            }
+        );
+        var window = game.Win();
+
+        game.Tap("Claim");
+        if (mishap == "abandoned")
+            game.AbandonVideo();
+        var angle = window.arrow.LocalRotation;
+        game.Run(seconds: 0.1);
+        Assert.Equal(mishap == "not loaded", angle != window.arrow.LocalRotation);
+        game.Tap("Close");
+
+        Assert.Equal((100, 8), (Gold, game.Record.currentLevel));
+    }
+}
