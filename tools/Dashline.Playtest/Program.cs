@@ -1,4 +1,5 @@
 using Dashline.Playtest;
+using Dashline.Playtest.Bench;
 using Dashline.Playtest.Levels;
 using Dashline.Playtest.Shots;
 
@@ -8,6 +9,7 @@ return args switch
     ["shots", var folder] => ShotsCommand.Run(folder, filter: ""),
     ["shots", var folder, var filter] => ShotsCommand.Run(folder, filter),
     ["sounds", var folder] => SoundsCommand.Run(folder),
+    ["bench"] => BenchCommand.Run(),
     _ => Usage(),
 };
 
@@ -19,6 +21,7 @@ static int Usage()
           levels [N ...]    win every level, or those files, by drawing its hint
           shots DIR [SET]   write pictures from the real renderer
           sounds DIR        write every tune and effect as a WAV file
+          bench             measure speed and memory in a real window
         """
     );
     return 2;

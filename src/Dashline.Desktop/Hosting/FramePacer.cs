@@ -3,7 +3,7 @@ using static SDL.SDL3;
 namespace Dashline.Desktop.Hosting;
 
 /// <summary>Sleeps away what is left of each frame.</summary>
-internal sealed class FramePacer
+public sealed class FramePacer
 {
     private const ulong NanosecondsPerSecond = 1_000_000_000;
 

@@ -30,6 +30,9 @@ public class HeadlessHost : IDisposable
 
     public int FrameRate { get; set; } = 60;
 
+    /// <summary>What a step does with the run. The benchmark times and draws each frame here.</summary>
+    public Action<GameRun> PlayFrame { get; set; } = static run => run.Frame();
+
     /// <summary>Every line logged so far, across restarts.</summary>
     public IReadOnlyCollection<LogEntry> Log => log;
 
@@ -52,7 +55,7 @@ public class HeadlessHost : IDisposable
     public virtual void StepAfter(double seconds)
     {
         Clock.Advance(seconds);
-        CurrentRun.Frame();
+        PlayFrame(CurrentRun);
         ThrowUnreported();
     }
 

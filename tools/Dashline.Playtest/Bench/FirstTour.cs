@@ -1,0 +1,84 @@
+using Dashline.Playtest.Driver;
+
+namespace Dashline.Playtest.Bench;
+
+/// <summary>A new player's first minutes, watched for stalls and for garbage.</summary>
+internal sealed class FirstTour(Playthrough game, FrameMeter meter, Scorecard card)
+{
+    private const double StallBudget = 4;
+    private const double GarbageBudget = 256;
+
+    private double medianFrame;
+
+    public static void Measure(FrameMeter meter, Scorecard card)
+    {
+        using var game = Playthrough.AtSplash();
+        meter.Watch(game);
+        new FirstTour(game, meter, card).Play();
+    }
+
+    private void Play()
+    {
+        game.RunToLevel();
+        game.Run(seconds: 1);
+        medianFrame = meter.During(() => game.Run(seconds: 2)).Select(frame => frame.Total).Median();
+
+        Stall("the first kill", () => game.PlayLevel());
+        Stall("the victory window", () => game.RunUntil(() => game.OpenWindow is not null));
+        Stall("a level change", Close);
+        Garbage("at home", () => game.Run(seconds: 3));
+        foreach (var menu in new[] { "Settings", "Skins", "Trails", "Wheel" })
+        {
+            Stall($"the {menu.ToLowerInvariant()} window", () => game.Tap(menu));
+            Close();
+        }
+
+        var finger = RunAboutAimlessly();
+        game.Release(finger);
+        game.Step(2);
+        Garbage("while running", () => game.Run(seconds: 2));
+        Stall("the lose window", () => game.RunUntil(() => game.OpenWindow is not null));
+    }
+
+    // Up and down beside the hero: a long path that meets nobody.
+    private Vector2 RunAboutAimlessly()
+    {
+        game.StartLevel();
+        game.Run(seconds: 1);
+        var hero = game.Level.HintRoute[0];
+        var finger = Vector2.Zero;
+        Vector2[] route = [hero, .. Enumerable.Range(0, 12).Select(leg => hero + new Vector2(leg % 2 * 4 - 2, 0))];
+        Garbage("while drawing", () => finger = game.DrawAndHold(route));
+        return finger;
+    }
+
+    private void Close()
+    {
+        game.Tap("Close");
+        game.Step(2);
+        if (game.OpenAd is not null)
+            game.CloseAd();
+        game.Run(seconds: 1);
+    }
+
+    private void Stall(string what, Action play)
+    {
+        var worst = meter
+            .During(() =>
+            {
+                play();
+                game.Run(seconds: 1);
+            })
+            .MaxBy(frame => frame.Total);
+        card.AtMost(
+            StallBudget,
+            "x median frame",
+            $"worst frame: {what}",
+            worst.Total / medianFrame,
+            $"{worst.Simulating:0} + {worst.Drawing:0} ms against {medianFrame:0.0} ms"
+        );
+    }
+
+    private void Garbage(string when, Action play) =>
+        card.AtMost(GarbageBudget, "bytes a frame", $"allocated {when}", meter.During(play).Average(frame => frame.AllocatedBytes));
+}
