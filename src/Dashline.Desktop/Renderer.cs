@@ -54,7 +54,7 @@ public sealed class Renderer
     /// <summary>Draws a picture of the given height and returns its RGBA pixels, bottom row first.</summary>
     public (byte[] Pixels, int Width) Capture(int height)
     {
-        var box = Letterbox.Within((int)MathF.Round(height * Display.Aspect), height);
+        var box = new Letterbox(0, 0, (int)MathF.Round(height * Display.Aspect), height, height);
         using var target = new RenderTarget(gl, box.Width, box.Height);
         Draw(box, target.Framebuffer);
         var pixels = new byte[box.Width * box.Height * 4];
