@@ -64,7 +64,13 @@ internal static class BenchCommand
         ReportSimulation(card, "simulating it", run);
     }
 
-    private static void ReportDrawing(FrameMeter meter, Scorecard card, string what, double budget, List<FrameCost> frames)
+    private static void ReportDrawing(
+        FrameMeter meter,
+        Scorecard card,
+        string what,
+        double budget,
+        List<FrameCost> frames
+    )
     {
         var (drawing, empty) = (frames.Select(frame => frame.Drawing).Median(), meter.EmptyFrame());
         card.AtMost(budget, "x empty frame", what, drawing / empty, $"{drawing:0.0} ms against {empty:0.00} ms");
@@ -83,7 +89,12 @@ internal static class BenchCommand
             [
                 .. Enumerable
                     .Range(0, enemies)
-                    .Select(i => new EnemyPlan((EnemyKind)(i % 3), new Vector2(i % 3 * 3 - 3, i / 3 * 2.6f - 2), Facing: 180, Range: 1)),
+                    .Select(i => new EnemyPlan(
+                        (EnemyKind)(i % 3),
+                        new Vector2(i % 3 * 3 - 3, i / 3 * 2.6f - 2),
+                        Facing: 180,
+                        Range: 1
+                    )),
             ],
         };
 }

@@ -1,3 +1,4 @@
+using Dashline.Game.Flow;
 using Dashline.Playtest.Driver;
 
 namespace Dashline.Playtest.Bench;
@@ -20,6 +21,9 @@ internal sealed class FirstTour(Playthrough game, FrameMeter meter, Scorecard ca
     private void Play()
     {
         game.RunToLevel();
+        // A segment that accepts a path which misses every enemy.
+        game.Record.testSegment = 3005;
+        GameManager.Instance.SetupSegment();
         game.Run(seconds: 1);
         medianFrame = meter.During(() => game.Run(seconds: 2)).Select(frame => frame.Total).Median();
 
@@ -80,5 +84,10 @@ internal sealed class FirstTour(Playthrough game, FrameMeter meter, Scorecard ca
     }
 
     private void Garbage(string when, Action play) =>
-        card.AtMost(GarbageBudget, "bytes a frame", $"allocated {when}", meter.During(play).Average(frame => frame.AllocatedBytes));
+        card.AtMost(
+            GarbageBudget,
+            "bytes a frame",
+            $"allocated {when}",
+            meter.During(play).Average(frame => frame.AllocatedBytes)
+        );
 }

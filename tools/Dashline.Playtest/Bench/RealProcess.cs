@@ -12,7 +12,10 @@ internal static partial class RealProcess
     public static void Measure(Scorecard card)
     {
         var folder = Directory.CreateTempSubdirectory("dashline-");
-        var start = new ProcessStartInfo(Path.Combine(AppContext.BaseDirectory, "Dashline"), ["--data-dir", folder.FullName, "--offline"]);
+        var start = new ProcessStartInfo(
+            Path.Combine(AppContext.BaseDirectory, "Dashline"),
+            ["--data-dir", folder.FullName, "--offline"]
+        );
         // A silent sound card, so that the music is made and counted on any machine.
         start.Environment["SDL_AUDIO_DRIVER"] = "dummy";
         using (var game = Process.Start(start)!)

@@ -16,7 +16,9 @@ internal sealed class Scorecard
         IsWithinBudget &= isKept;
         var note = detail is null ? "" : FormattableString.Invariant(detail);
         Console.WriteLine(
-            FormattableString.Invariant($"{(isKept ? "ok  " : "MISS")} {what,-34} {measured,7:0.0} {unit,-14} {budget,-13} {note}")
+            FormattableString.Invariant(
+                $"{(isKept ? "ok  " : "MISS")} {what, -34} {measured, 7:0.0} {unit, -14} {budget, -13} {note}"
+            )
         );
     }
 }
