@@ -11,8 +11,10 @@ internal static class HomeLayout
     public static HomePanel Build(SceneObject root)
     {
         var background = root.AddSky("Background");
+
+        // The level shows through the menu, so a player may well start to draw without pressing the button.
         var anywhere = root.AddWidget("Anywhere", default, new Widget { Size = Display.Size, IsInputTarget = true })
-            .Object.Add<Button>();
+            .Object.Add<TouchArea>();
 
         var settings = root.AddRoundButton("Settings", Place.TopLeft(86, Pieces.TopRow), "icons/gear");
         var level = root.AddTitlePill("TestSpot");
@@ -64,7 +66,7 @@ internal static class HomeLayout
             ifSetGold = test.Gold.Field,
             ifSetSegment = test.Segment.Field,
         };
-        anywhere.Clicked += panel.ClickTapToPlay;
+        anywhere.Touched += panel.ClickTapToPlay;
         play.Clicked += panel.ClickTapToPlay;
         start.Clicked += panel.ClickTapToPlay2;
         settings.Clicked += panel.ClickSettings;

@@ -19,7 +19,7 @@ internal static class PopupLayouts
         {
             rateBtn = card.AddTextButton("Rate", Place.Bottom(160), buttonSize, Hue.Blue, "rate_us", "icons/star"),
         };
-        card.AddCloseButton(Place.TopRight(0, 10)).Clicked += window.RequestClose;
+        card.AddCloseButton(Place.TopRight(10, -36)).Clicked += window.RequestClose;
         return window;
     }
 

@@ -46,7 +46,7 @@ public static class Frames
     public static SceneObject AddDialog(this SceneObject parent, string titleKey, float height, Hue hue)
     {
         var card = parent.AddPicture("Card", Place.Centre(0, 20), Plates.Card(new(880, height))).Object;
-        card.AddRibbon(titleKey, Place.Top(14), new(780, 160), hue);
+        card.AddRibbon(titleKey, Place.Top(20), new(1000, 164), hue);
         return card;
     }
 }

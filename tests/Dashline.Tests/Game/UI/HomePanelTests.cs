@@ -2,6 +2,7 @@ using Dashline.Game.Flow;
 using Dashline.Game.Flow.Segments;
 using Dashline.Game.UI;
 using Dashline.Game.UI.Home;
+using Dashline.Game.UI.Results;
 using Dashline.Tests.Game.Gameplay;
 using static Dashline.Tests.Game.UI.ScreenStories;
 
@@ -9,6 +10,17 @@ namespace Dashline.Tests.Game.UI;
 
 public sealed class HomePanelTests
 {
+    [Fact]
+    public void Drawing_on_the_level_behind_the_menu_starts_it_and_counts_as_the_path()
+    {
+        using var game = AtHome();
+
+        game.Draw(Yard.Route((0, 0)));
+
+        game.WaitFor<VictoryWindow>();
+        Assert.Single(game.EventNames, "button_click_menu_tap_to_play");
+    }
+
     [Fact]
     public void The_first_rescue_is_explained_before_it_starts()
     {
