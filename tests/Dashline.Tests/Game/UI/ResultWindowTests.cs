@@ -47,10 +47,12 @@ public sealed class ResultWindowTests
     {
         using var game = AtHome();
         game.PlayToWin();
-        Yard.Manager.RegisterListener(EventID.Victory, (_, _) => Clock.Scale = 0);
-        game.WaitFor<VictoryWindow>();
+        // The level would set the time going again, so it is stopped as well.
+        Yard.Manager.RegisterListener(EventID.Victory, (_, _) => (Clock.Scale, Yard.Manager.Enabled) = (0, false));
+        var window = game.WaitFor<VictoryWindow>();
 
         game.Tap("Claim");
+        Assert.Equal(Quaternion.Identity, window.arrow.LocalRotation);
         Clock.Scale = 1;
         game.WatchVideo();
 
