@@ -80,7 +80,6 @@ public sealed partial class PlayerController
 
         // Should the kick have missed, the enemy can still be run down like any other.
         SetActiveMeleeAttack(false);
-        SkipPointsShortOf(targetMove);
         run?.Execute();
     }
 
@@ -102,18 +101,6 @@ public sealed partial class PlayerController
         attack?.Execute();
         targetMove = target.Object.Position;
         targetAttack = null;
-    }
-
-    // The run goes on from where the enemy stood, and must not double back for the points that the kick flew over.
-    private void SkipPointsShortOf(Vector3 place)
-    {
-        var reach = Vector3.Distance(Object.Position, place);
-        while (
-            pathPoints.Count > 1
-            && Vector3.Distance(pathPoints.Peek(), place) < reach
-            && Vector3.Distance(pathPoints.Peek(), Object.Position) < reach
-        )
-            pathPoints.Dequeue();
     }
 
     private void Disarm()

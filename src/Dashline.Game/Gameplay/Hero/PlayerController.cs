@@ -39,12 +39,7 @@ public sealed partial class PlayerController : BaseCharacter, ITriggerListener
 
     private static LevelManager Level => LevelManager.Instance;
 
-    private bool IsDueAtGoal =>
-        Level.isTriggerGoal
-        && Level.isRequireGoal
-        && pathPoints.Count == 0
-        && !isMoveToGoal
-        && CurrentState != StateCharacter.Attack;
+    private bool IsDueAtGoal => Level.isTriggerGoal && Level.isRequireGoal && pathPoints.Count == 0 && !isMoveToGoal;
 
     public void SetPoints(IEnumerable<Vector3> points)
     {

@@ -63,7 +63,7 @@ public sealed class StrikeTests
     }
 
     [Fact]
-    public void The_last_enemy_gets_the_close_up_and_the_run_goes_on_without_doubling_back()
+    public void The_last_enemy_gets_the_close_up_and_the_run_goes_on_by_way_of_where_he_stood()
     {
         using var game = Start("'enemies': [{ 'kind': 'brawler', 'at': [0, 0] }]");
         var cameras = Manager.cameraController;
@@ -72,11 +72,10 @@ public sealed class StrikeTests
         game.RunUntil(() => Manager.NumberEnemies == 0);
         Assert.Equal((StateCharacter.Attack, true), (game.Hero.CurrentState, cameras.cameraSlowMotion.IsRunning));
         Assert.InRange(Camera.Main!.Viewpoint.ToScreen(Vector3.UnitY).X, 200, 880);
-        for (var furthest = -8f; !Manager.isGameOver; game.Step())
-        {
-            Assert.True(game.Hero.Object.Position.Z >= furthest);
-            furthest = game.Hero.Object.Position.Z;
-        }
+        game.RunUntil(() => game.Hero.targetMove != Vector3.Zero);
+        Assert.InRange(game.Hero.Object.Position.Z, -0.15, 0);
+        Assert.InRange(game.Hero.targetMove.Z, -3, -0.5);
+        game.RunUntil(() => Manager.isGameOver);
 
         Assert.InRange(game.Hero.Object.Position.Z, 5.8, 7);
         Assert.True(cameras.cameraNormal.IsRunning);
