@@ -24,7 +24,7 @@ public sealed partial class PathCreator
     public void StartFlick()
     {
         IFlick?.Dispose();
-        IFlick = FrameTimer.Every(this, FlickerPeriod, () => Begin(Pulse()), unscaled: true, firstDelay: 0);
+        IFlick = FrameTimer.Every(this, FlickerPeriod, () => Begin(Pulse()), unscaled: true);
         FrameTimer.After(this, timeAlert, () => IFlick.Dispose(), unscaled: true);
     }
 

@@ -58,6 +58,8 @@ public sealed class DrawingTests
         var path = Manager.pathCreator!;
 
         var finger = game.DrawAndHold(Route((0, 3)), Hand.Instant);
+        Assert.Equal(path.colorNormal, Line.StartColor);
+        game.Run(seconds: 0.2);
         Assert.Equal(path.colorWarning, Line.StartColor);
         game.Run(seconds: 2);
         Assert.Equal(path.colorNormal, Line.StartColor);
