@@ -1,8 +1,8 @@
 namespace Dashline.Engine.Physics;
 
 /// <summary>
-/// Something that moves. While kinematic it goes where code or its <see cref="Velocity"/> takes it, and nothing can tip
-/// it over. Once dynamic, its limbs fall as a ragdoll and take their bones along.
+/// Something that moves. While kinematic it goes where code or its <see cref="Velocity"/> takes it. Once it is
+/// dynamic and free to tip over, its limbs fall as a ragdoll and take their bones along.
 /// </summary>
 public sealed class Body : Component
 {
@@ -25,6 +25,17 @@ public sealed class Body : Component
         }
     } = true;
 
+    /// <summary>Nothing turns it about the x or z axis, so it keeps its feet even when it is dynamic.</summary>
+    public bool StaysUpright
+    {
+        get;
+        set
+        {
+            field = value;
+            Refresh();
+        }
+    }
+
     /// <summary>Strikes a dynamic body at a point of the world. A kinematic one does not budge.</summary>
     public void ApplyImpulse(Vector3 impulse, Vector3 point) => ragdoll?.Strike(impulse, point);
 
@@ -42,7 +53,7 @@ public sealed class Body : Component
 
     private void Refresh()
     {
-        if (IsRunning && !IsKinematic && Limbs.Count > 0)
+        if (IsRunning && !IsKinematic && !StaysUpright && Limbs.Count > 0)
             ragdoll ??= new Ragdoll(Limbs, restPoses);
         else
         {

@@ -115,6 +115,7 @@ public abstract partial class BaseCharacter : Component
     /// <summary>Lets the character go limp.</summary>
     public void SetConfigDead()
     {
+        myRigid.StaysUpright = false;
         myRigid.IsKinematic = false;
         myAnimator.Enabled = false;
         myCollider?.Enabled = false;
@@ -125,6 +126,7 @@ public abstract partial class BaseCharacter : Component
         CurrentState = StateCharacter.Idle;
         myAnimator.Enabled = true;
         myRigid.IsKinematic = true;
+        myRigid.StaysUpright = true;
         attack = BaseAttack.GetInstance(this);
         idle = BaseIdle.GetInstance(this);
         run = BaseRun.GetInstance(this);

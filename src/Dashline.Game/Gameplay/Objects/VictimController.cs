@@ -39,6 +39,7 @@ public sealed class VictimController : Component
     {
         // Left on the hero's bones, the hostage would be flung about with them as well as falling.
         Object.SetParent(null, keepWorldPose: true);
+        myRigid.StaysUpright = false;
         myRigid.IsKinematic = false;
         myAnimator.Enabled = false;
         myCollider.Enabled = false;
@@ -49,5 +50,6 @@ public sealed class VictimController : Component
     {
         myAnimator.Enabled = true;
         myRigid.IsKinematic = true;
+        myRigid.StaysUpright = true;
     }
 }
