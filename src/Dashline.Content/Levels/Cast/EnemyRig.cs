@@ -62,6 +62,7 @@ internal static class EnemyRig
         enemy.myCollider = root.Add(Collider.Capsule(radius / 2 * Vector3.UnitY, top * Vector3.UnitY, radius));
         enemy.bodyParts = [root];
         (enemy.defaultColor, enemy.getHurtColor) = (quietRing, hurtRing);
+        ring.Object.Add(new ShownWhile(() => !enemy.IsDead));
         if (root.Add(enemy) is EnemyWeaponGunController gunner)
             Arm(gunner, plan.Range);
         (root.Tag, root.Layer) = (Tags.Enemy, LevelLayers.Enemy);

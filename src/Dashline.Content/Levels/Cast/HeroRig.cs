@@ -87,7 +87,7 @@ internal static class HeroRig
     {
         var ring = MarkLooks.Ring(hero.Object, HandleRadius, MarkLooks.PathColor);
         ring.Object.Add(new ShadowColor { shadow = ring, _colors = [MarkLooks.PathColor] });
-        ring.Object.Add(new UntilHeSetsOff(hero));
+        ring.Object.Add(new ShownWhile(() => hero.CurrentState == StateCharacter.Idle));
     }
 
     private static void AddDetector(PlayerController hero)
@@ -103,10 +103,5 @@ internal static class HeroRig
                 playerController = hero,
             }
         );
-    }
-
-    private sealed class UntilHeSetsOff(PlayerController hero) : Component
-    {
-        protected override void OnAnimate() => Object.SetActive(hero.CurrentState == StateCharacter.Idle);
     }
 }

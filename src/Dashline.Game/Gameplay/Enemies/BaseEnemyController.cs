@@ -26,7 +26,6 @@ public abstract class BaseEnemyController : BaseCharacter
             return;
         base.Dead();
         meshRenderer.Material = grayMat;
-        shadow.Hide();
         this.PostEvent(EventID.EnemyDead, this);
     }
 
