@@ -37,6 +37,7 @@ public sealed partial class LevelManager : SingletonMono<LevelManager>
     /// <summary>Those still standing.</summary>
     public readonly List<BaseCharacter> enemies = [];
     public PathCreator? pathCreator;
+    public Vector3 screenPoint;
 
     private readonly List<SoundName> bgSounds = [SoundName.Background1, SoundName.Background2, SoundName.Background3];
     private Camera? mainCamera;
@@ -71,7 +72,7 @@ public sealed partial class LevelManager : SingletonMono<LevelManager>
             goal = Stage.FindTagged(Tags.Goal);
         cameraController.OnLoadLevelComplete();
         cameraController.ChangeCamera(CameraMode.Normal);
-        player?.OnMoveComplete += DecideResult;
+        RegisterMoveComplete();
         LoadConfigStage();
     }
 
@@ -96,7 +97,7 @@ public sealed partial class LevelManager : SingletonMono<LevelManager>
 
     public void ListenEnemyDead(BaseEnemyController enemy)
     {
-        enemies.Remove(enemy);
+        RemoveEnemy(enemy);
         this.PostEvent(EventID.UpdateEnergy);
     }
 
@@ -128,6 +129,10 @@ public sealed partial class LevelManager : SingletonMono<LevelManager>
             enemies[i].BatchUpdate();
         player.BatchUpdate();
     }
+
+    private void RegisterMoveComplete() => player?.OnMoveComplete += DecideResult;
+
+    private void RemoveEnemy(BaseEnemyController enemy) => enemies.Remove(enemy);
 
     private void LoadConfigStage()
     {

@@ -3,6 +3,12 @@ namespace Dashline.Game.Gameplay.Experience;
 /// <summary>A level that experience moves up and down, between a minimum and a maximum.</summary>
 public abstract class BaseLevel : Component
 {
+    private int _Level;
+    private int _LevelMin;
+    private int _LevelMax = 100;
+    private int _expCurrent;
+    private int _expRequired;
+
     public event EventHandler<ExpGainEventArgs>? OnEntityExpGain;
 
     /// <summary>Once for a whole change, however many levels it spans.</summary>
@@ -14,15 +20,35 @@ public abstract class BaseLevel : Component
     /// <summary>Once for each step, even one that the minimum stops.</summary>
     public event EventHandler<LevelChangeEventArgs>? OnEntityLevelDown;
 
-    public int Level { get; set; }
+    public int Level
+    {
+        get => _Level;
+        set => _Level = value;
+    }
 
-    public int LevelMin { get; set; }
+    public int LevelMin
+    {
+        get => _LevelMin;
+        set => _LevelMin = value;
+    }
 
-    public int LevelMax { get; set; } = 100;
+    public int LevelMax
+    {
+        get => _LevelMax;
+        set => _LevelMax = value;
+    }
 
-    public int ExpCurrent { get; private set; }
+    public int ExpCurrent
+    {
+        get => _expCurrent;
+        private set => _expCurrent = value;
+    }
 
-    public int ExpRequired { get; private set; }
+    public int ExpRequired
+    {
+        get => _expRequired;
+        private set => _expRequired = value;
+    }
 
     /// <summary>The experience that leads from this level to the next.</summary>
     public abstract int GetExpRequiredForLevel(int level);

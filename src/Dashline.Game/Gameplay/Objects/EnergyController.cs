@@ -19,6 +19,8 @@ public sealed class EnergyController : Component, ITriggerListener
     public required Template spark;
     public Vector3 offset;
 
+    private TweenSequence? s;
+
     public void OnTrigger(Contact contact)
     {
         if (contact.Other.Object.Tag != Tags.Player)
@@ -34,14 +36,23 @@ public sealed class EnergyController : Component, ITriggerListener
     private void FlyAway()
     {
         var here = Object.Position;
-        var flight = GameManager.Instance.segment.energyAnimation
-            ? Object.MoveThrough([here, here + rise, LevelManager.Instance.manaPoint], FlightTime)
-            : Object.MoveBy(rise, FlightTime);
-        Object.ScaleTo(FinalScale, FlightTime);
-        flight.Then(() =>
+        if (GameManager.Instance.segment.energyAnimation)
         {
-            Object.Hide();
-            Object.Parent?.Hide();
-        });
+            s = new TweenSequence(this)
+                .Next(Object.MoveThrough([here, here + rise, LevelManager.Instance.manaPoint], FlightTime))
+                .Alongside(Object.ScaleTo(FinalScale, FlightTime));
+            s.Then(Vanish);
+        }
+        else
+        {
+            Object.ScaleTo(FinalScale, FlightTime);
+            Object.MoveBy(rise, FlightTime).Then(Vanish);
+        }
+    }
+
+    private void Vanish()
+    {
+        Object.Hide();
+        Object.Parent?.Hide();
     }
 }

@@ -8,6 +8,9 @@ namespace Dashline.Game.Gameplay.Objects;
 /// <summary>The hostage: waits, is carried, and in the end dances or falls with the hero.</summary>
 public sealed class VictimController : Component
 {
+    public static readonly AnimatorParameter Victory = BaseCharacter.Victory;
+    public static readonly AnimatorParameter State = BaseCharacter.State;
+
     private const int Carried = 1;
 
     public required Animator myAnimator;
@@ -23,15 +26,15 @@ public sealed class VictimController : Component
 
     public void BeingCarried()
     {
-        myAnimator.SetInteger(BaseCharacter.State, Carried);
+        myAnimator.SetInteger(State, Carried);
         shadow.Hide();
     }
 
     public void DanceVictory()
     {
         body.Hide();
-        myAnimator.SetInteger(BaseCharacter.State, (int)StateCharacter.Victory);
-        myAnimator.SetInteger(BaseCharacter.Victory, RandNumber.Random(0, BaseCharacter.DanceCount));
+        myAnimator.SetInteger(State, (int)StateCharacter.Victory);
+        myAnimator.SetInteger(Victory, RandNumber.Random(0, BaseCharacter.DanceCount));
         shadow.Hide();
     }
 

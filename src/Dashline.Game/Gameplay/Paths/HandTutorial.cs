@@ -15,6 +15,7 @@ public sealed class HandTutorial : Component
     public bool isTutorial;
 
     private readonly List<Vector3> pointsPos = [];
+    private TweenSequence? s;
 
     /// <summary>Takes the line from its object, and the corners from that object's children.</summary>
     public void Reset()
@@ -31,7 +32,7 @@ public sealed class HandTutorial : Component
         pointsPos.AddRange(points.Select(point => point.Position));
         GatherAt(0);
 
-        var s = new TweenSequence(this).Call(() => GatherAt(0));
+        s = new TweenSequence(this).Call(() => GatherAt(0));
         foreach (var corner in Enumerable.Range(1, points.Count - 1))
             s.Next(points[^1].MoveTo(pointsPos[corner], SegmentTime)).Call(() => GatherAt(corner));
         s.Repeated(Tween.Forever).Unscaled();

@@ -22,16 +22,18 @@ public interface IStatLinkable
 public class Attribute : StatModifiable, IStatScalable, IStatLinkable
 {
     private readonly List<StatLinker> statLinkers = [];
+    private float statLevelValue;
+    private float statLinkerValue;
 
-    public float StatLevelValue { get; private set; }
+    public float StatLevelValue => statLevelValue;
 
-    public float StatLinkerValue { get; private set; }
+    public float StatLinkerValue => statLinkerValue;
 
     public override float StatBaseValue => base.StatBaseValue + StatLevelValue + StatLinkerValue;
 
     public virtual void ScaleStat(float level)
     {
-        StatLevelValue = level;
+        statLevelValue = level;
         TriggerValueChange();
     }
 
@@ -56,7 +58,7 @@ public class Attribute : StatModifiable, IStatScalable, IStatLinkable
 
     public void UpdateLinkers()
     {
-        StatLinkerValue = statLinkers.Sum(linker => (float)linker.Value);
+        statLinkerValue = statLinkers.Sum(linker => (float)linker.Value);
         TriggerValueChange();
     }
 

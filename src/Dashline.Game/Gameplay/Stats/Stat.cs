@@ -2,9 +2,14 @@ namespace Dashline.Game.Gameplay.Stats;
 
 public class Stat
 {
+    private string statName = "";
     private float statBaseValue;
 
-    public string StatName { get; set; } = "";
+    public string StatName
+    {
+        get => statName;
+        set => statName = value;
+    }
 
     public virtual float StatValue => StatBaseValue;
 

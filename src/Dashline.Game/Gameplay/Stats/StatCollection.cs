@@ -3,7 +3,9 @@ namespace Dashline.Game.Gameplay.Stats;
 /// <summary>One character's stats. Asking a stat for something it cannot do is logged and changes nothing.</summary>
 public class StatCollection
 {
-    public Dictionary<StatType, Stat> StatDict { get; } = [];
+    private Dictionary<StatType, Stat>? statDict;
+
+    public Dictionary<StatType, Stat> StatDict => statDict ??= [];
 
     public bool ContainStat(StatType type) => StatDict.ContainsKey(type);
 

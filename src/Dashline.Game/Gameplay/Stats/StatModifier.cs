@@ -3,23 +3,30 @@ namespace Dashline.Game.Gameplay.Stats;
 /// <summary>Changes a stat. Kinds apply in their order, each to the base value plus what the earlier ones added.</summary>
 public abstract class StatModifier(float value = 0, bool stacks = true)
 {
+    private float value = value;
+    private bool stacks = stacks;
+
     public event EventHandler? OnValueChange;
 
     public abstract int Order { get; }
 
-    public bool Stacks { get; set; } = stacks;
+    public bool Stacks
+    {
+        get => stacks;
+        set => stacks = value;
+    }
 
     public float Value
     {
-        get;
+        get => value;
         set
         {
-            if (field == value)
+            if (this.value == value)
                 return;
-            field = value;
+            this.value = value;
             OnValueChange?.Invoke(this, EventArgs.Empty);
         }
-    } = value;
+    }
 
     /// <summary>What the modifier adds to <paramref name="statValue"/>.</summary>
     public abstract float ApplyModifier(float statValue, float modValue);
