@@ -25,7 +25,7 @@ internal static class LevelLayout
         var bar = root.AddPicture("EnergyBar", Place.Bottom(294, right: -262), Plates.Pill(new(444, 96))).Object;
         bar.AddPicture("Trough", Place.Centre(-50, 7), Plates.Rounded(new(318, 60), 22), Palette.Ink);
         var pips = bar.AddGroup("Pips", Place.Centre(-24, 7), new(5 * PipPitch, 60));
-        pips.Add(new Row { Pitch = PipPitch });
+        pips.Add(new EvenRow { Pitch = PipPitch });
         bar.AddArt("icons/energy", Place.Left(14, 4), 108).Object.Name = "Bolt";
 
         var panel = new ModePlayPanel

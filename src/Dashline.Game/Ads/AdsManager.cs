@@ -4,7 +4,7 @@ using Dashline.Game.Data;
 using Dashline.Game.Flow;
 using Dashline.Game.Foundation;
 using Dashline.Services;
-using static Dashline.Game.Analytics.TessamarkEventName;
+using static Dashline.Game.Analytics.Names.TessamarkEventName;
 
 namespace Dashline.Game.Ads;
 

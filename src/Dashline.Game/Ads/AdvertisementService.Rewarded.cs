@@ -1,5 +1,5 @@
 using Dashline.Game.Foundation;
-using static Dashline.Game.Analytics.TessamarkEventName;
+using static Dashline.Game.Analytics.Names.TessamarkEventName;
 
 namespace Dashline.Game.Ads;
 

@@ -1,7 +1,7 @@
 using Dashline.Game.Analytics;
 using Dashline.Services;
 using Dashline.Services.Ads;
-using static Dashline.Game.Analytics.TessamarkEventName;
+using static Dashline.Game.Analytics.Names.TessamarkEventName;
 
 namespace Dashline.Game.Ads;
 

@@ -1,8 +1,9 @@
+using Dashline.Game.Analytics.Names;
 using Dashline.Game.Data;
 using Dashline.Game.Flow;
 using Dashline.Services.Analytics;
-using static Dashline.Game.Analytics.TessamarkEventName;
-using Param = Dashline.Game.Analytics.TessamarkParamNames;
+using static Dashline.Game.Analytics.Names.TessamarkEventName;
+using Param = Dashline.Game.Analytics.Names.TessamarkParamNames;
 
 namespace Dashline.Game.Analytics;
 

@@ -1,5 +1,5 @@
 using System.Globalization;
-using static Dashline.Game.Analytics.BasePropertyNames;
+using static Dashline.Game.Analytics.Names.BasePropertyNames;
 
 namespace Dashline.Game.Analytics;
 

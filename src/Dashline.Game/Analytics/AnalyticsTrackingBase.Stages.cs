@@ -1,5 +1,6 @@
+using Dashline.Game.Analytics.Names;
 using Dashline.Services.Analytics;
-using static Dashline.Game.Analytics.TessamarkParamNames;
+using static Dashline.Game.Analytics.Names.TessamarkParamNames;
 
 namespace Dashline.Game.Analytics;
 

@@ -1,5 +1,6 @@
 using Dashline.Engine.Input;
 using Dashline.Engine.Widgets;
+using Dashline.Engine.Widgets.Lists;
 using Dashline.Playtest.Driver;
 
 namespace Dashline.Tests.Engine;

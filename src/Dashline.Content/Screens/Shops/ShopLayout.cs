@@ -1,6 +1,7 @@
 using Dashline.Content.Screens.Kit;
 using Dashline.Engine.Screens;
 using Dashline.Engine.Widgets;
+using Dashline.Engine.Widgets.Lists;
 using Dashline.Game.Foundation;
 using Dashline.Game.UI;
 using Dashline.Game.UI.Shops;

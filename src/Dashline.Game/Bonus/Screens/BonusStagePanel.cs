@@ -2,7 +2,7 @@ using BonusStage;
 using Dashline.Engine.Screens;
 using Dashline.Engine.Widgets;
 using Dashline.Game.Ads;
-using Dashline.Game.Analytics;
+using Dashline.Game.Analytics.Names;
 using Dashline.Game.Data;
 using Dashline.Game.Flow;
 using Dashline.Game.Foundation;

@@ -2,6 +2,7 @@ using Dashline.Engine.Screens;
 using Dashline.Engine.Widgets;
 using Dashline.Game.Ads;
 using Dashline.Game.Analytics;
+using Dashline.Game.Analytics.Names;
 
 namespace Dashline.Game.UI.Home;
 

@@ -1,6 +1,6 @@
 using Dashline.Engine.Widgets;
 using Dashline.Game.Ads;
-using Dashline.Game.Analytics;
+using Dashline.Game.Analytics.Names;
 using Dashline.Game.Flow;
 using Dashline.Game.Foundation;
 using Dashline.Game.Gameplay;

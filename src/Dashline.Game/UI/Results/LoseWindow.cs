@@ -1,5 +1,6 @@
 using Dashline.Game.Ads;
 using Dashline.Game.Analytics;
+using Dashline.Game.Analytics.Names;
 using Dashline.Game.Data;
 using Dashline.Game.UI.Controls;
 

@@ -2,6 +2,7 @@ using Dashline.Engine.Animation;
 using Dashline.Engine.Widgets;
 using Dashline.Game.Ads;
 using Dashline.Game.Analytics;
+using Dashline.Game.Analytics.Names;
 using Dashline.Game.Data;
 using Dashline.Game.Data.Tables;
 using Dashline.Game.Foundation;

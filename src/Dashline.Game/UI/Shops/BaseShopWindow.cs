@@ -1,6 +1,7 @@
 using Brask.Sound;
 using Dashline.Engine.Screens;
 using Dashline.Engine.Widgets;
+using Dashline.Engine.Widgets.Lists;
 using Dashline.Game.Data;
 using Dashline.Game.Foundation;
 using Dashline.Game.Gameplay;

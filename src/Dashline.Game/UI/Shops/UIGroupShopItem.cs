@@ -1,4 +1,4 @@
-using Dashline.Engine.Widgets;
+using Dashline.Engine.Widgets.Lists;
 using Dashline.Game.Data.Tables;
 using Dashline.Game.Foundation;
 

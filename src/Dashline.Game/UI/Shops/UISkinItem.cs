@@ -1,5 +1,5 @@
 using Dashline.Engine.Widgets;
-using Dashline.Game.Analytics;
+using Dashline.Game.Analytics.Names;
 using Dashline.Game.Data;
 using Dashline.Game.Data.Tables;
 using Dashline.Game.Flow;

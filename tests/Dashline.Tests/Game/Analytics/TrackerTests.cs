@@ -1,4 +1,5 @@
 using Dashline.Game.Analytics;
+using Dashline.Game.Analytics.Names;
 using Dashline.Game.Data;
 using Dashline.Services;
 

@@ -1,4 +1,4 @@
-namespace Dashline.Game.Analytics;
+namespace Dashline.Game.Analytics.Names;
 
 /// <summary>Windows, then buttons. A text that ends in "_" is followed by an id or a mini-game's name.</summary>
 public static class BaseLocationNames

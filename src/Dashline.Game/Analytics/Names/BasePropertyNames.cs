@@ -1,4 +1,4 @@
-namespace Dashline.Game.Analytics;
+namespace Dashline.Game.Analytics.Names;
 
 /// <summary>The names of user properties.</summary>
 public static class BasePropertyNames

@@ -1,4 +1,4 @@
-namespace Dashline.Game.Analytics;
+namespace Dashline.Game.Analytics.Names;
 
 /// <summary>The names of the events that any game might send.</summary>
 public abstract class BaseEventNames

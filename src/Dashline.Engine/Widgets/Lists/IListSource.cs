@@ -1,4 +1,4 @@
-namespace Dashline.Engine.Widgets;
+namespace Dashline.Engine.Widgets.Lists;
 
 /// <summary>Tells a <see cref="ListView"/> what to show.</summary>
 public interface IListSource

@@ -1,4 +1,4 @@
-namespace Dashline.Game.Analytics;
+namespace Dashline.Game.Analytics.Names;
 
 /// <summary>The buttons that an advertisement can be reported to come from.</summary>
 public static class TessamarkButtonName

@@ -1,6 +1,6 @@
 using Dashline.Engine.Input;
 
-namespace Dashline.Engine.Widgets;
+namespace Dashline.Engine.Widgets.Lists;
 
 /// <summary>
 /// A column of rows that scrolls inside the clipping widget on the same object, by a drag that glides on or by the mouse

@@ -1,4 +1,4 @@
-namespace Dashline.Game.Analytics;
+namespace Dashline.Game.Analytics.Names;
 
 /// <summary>Event names. Reports are keyed by these texts, so even the misspelt ones must stay as they are.</summary>
 public abstract class TessamarkEventName : BaseEventNames

@@ -1,4 +1,4 @@
-namespace Dashline.Game.Analytics;
+namespace Dashline.Game.Analytics.Names;
 
 /// <summary>Short names for the main screens.</summary>
 public static class TessamarkPopupName

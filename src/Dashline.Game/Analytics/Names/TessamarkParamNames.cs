@@ -1,4 +1,4 @@
-namespace Dashline.Game.Analytics;
+namespace Dashline.Game.Analytics.Names;
 
 /// <summary>The names of this game's event parameters.</summary>
 public abstract class TessamarkParamNames : BaseParamNames

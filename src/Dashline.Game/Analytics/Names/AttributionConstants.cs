@@ -1,4 +1,4 @@
-namespace Dashline.Game.Analytics;
+namespace Dashline.Game.Analytics.Names;
 
 /// <summary>Event and parameter names for an attribution service.</summary>
 public static class AttributionConstants

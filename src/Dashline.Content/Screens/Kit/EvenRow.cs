@@ -1,7 +1,9 @@
-namespace Dashline.Engine.Widgets;
+using Dashline.Engine.Widgets;
+
+namespace Dashline.Content.Screens.Kit;
 
 /// <summary>Lines its object's children up from the left of its widget, and narrows them when they would overflow it.</summary>
-public sealed class Row : Component
+public sealed class EvenRow : Component
 {
     private int laidOut;
 
