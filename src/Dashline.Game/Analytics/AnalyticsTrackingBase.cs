@@ -28,11 +28,11 @@ public abstract partial class AnalyticsTrackingBase
     public void SetUserId(string userId)
     {
         if (IsValidAndReady)
-            service.SetUserId(userId);
+            service.RecordPlayerId(userId);
     }
 
     public void SetCurrentScreen(string screenName, string screenClass) =>
-        service.SetCurrentScreen(screenName, screenClass);
+        service.RecordScreen(screenName, screenClass);
 
     protected void LogEvent(string eventName, EventParameter[] args)
     {
@@ -41,7 +41,7 @@ public abstract partial class AnalyticsTrackingBase
         lock (tracking.CacheLock)
         {
             if (tracking.IsReady)
-                service.LogEvent(eventName, args);
+                service.RecordEvent(eventName, args);
             else
                 listEventCache.Add(new AnalyticsTrackingData(eventName, args));
         }
@@ -53,11 +53,11 @@ public abstract partial class AnalyticsTrackingBase
         if (IsValidAndReady)
             tracking.StartDelayMethod(
                 0,
-                () => service.SetUserProperty(name.ToLowerInvariant(), value.ToLowerInvariant())
+                () => service.RecordProperty(name.ToLowerInvariant(), value.ToLowerInvariant())
             );
     }
 
-    private void SetAnalyticsCollectionEnabled(bool isEnabled) => service.SetCollectionEnabled(isEnabled);
+    private void SetAnalyticsCollectionEnabled(bool isEnabled) => service.SetRecording(isEnabled);
 }
 
 public sealed class TessamarkAnalyticsTracking(BaseTracking tracking, IAnalytics service)
@@ -66,5 +66,5 @@ public sealed class TessamarkAnalyticsTracking(BaseTracking tracking, IAnalytics
 /// <summary>An event that waits for the service to be ready.</summary>
 public sealed record AnalyticsTrackingData(string eventName, EventParameter[] args)
 {
-    public void LogEvent(IAnalytics service) => service.LogEvent(eventName, args);
+    public void LogEvent(IAnalytics service) => service.RecordEvent(eventName, args);
 }

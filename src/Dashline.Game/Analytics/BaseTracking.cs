@@ -34,14 +34,14 @@ public abstract class BaseTracking : SingletonMonoDontDestroy<BaseTracking>
             .ContinueWith(check => EngineLog.Guard(check, OnReadinessChecked), TaskScheduler.Default);
     }
 
-    private void OnReadinessChecked(Task<DependencyStatus> check)
+    private void OnReadinessChecked(Task<Availability> check)
     {
         // A slow check can outlast the game.
         if (IsDestroyed)
             return;
 
-        var status = check.IsCompletedSuccessfully ? check.Result : DependencyStatus.UnavailableForAnotherReason;
-        if (status != DependencyStatus.Available)
+        var status = check.IsCompletedSuccessfully ? check.Result : Availability.UnavailableForAnotherReason;
+        if (status != Availability.Available)
         {
             EngineLog.Error($"The analytics service is not available: {status}");
             return;

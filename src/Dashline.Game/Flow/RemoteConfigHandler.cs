@@ -8,11 +8,11 @@ namespace Dashline.Game.Flow;
 /// <summary>Fetches and activates the published values. Whatever goes wrong is only logged.</summary>
 public sealed class RemoteConfigHandler : Singleton<RemoteConfigHandler>
 {
-    private static readonly RunLocal<DependencyStatus> status = new(() => DependencyStatus.UnavailableForAnotherReason);
+    private static readonly RunLocal<Availability> status = new(() => Availability.UnavailableForAnotherReason);
     private static readonly RunLocal<bool> done = new(() => false);
 
     /// <summary>What <see cref="CheckApp"/> last found.</summary>
-    public static ref DependencyStatus dependencyStatus => ref status.Value;
+    public static ref Availability dependencyStatus => ref status.Value;
 
     /// <summary>A fetch has ended in one of the ways that are handled.</summary>
     public static ref bool isDone => ref done.Value;
@@ -23,11 +23,11 @@ public sealed class RemoteConfigHandler : Singleton<RemoteConfigHandler>
     {
         isDone = false;
         Service
-            .CheckDependenciesAsync()
+            .CheckAvailabilityAsync()
             .ThenOnFrameThread(check =>
             {
                 dependencyStatus = check.Result;
-                if (dependencyStatus == DependencyStatus.Available)
+                if (dependencyStatus == Availability.Available)
                     InitializeRemoteConfig();
                 else
                     EngineLog.Error($"Not all remote-configuration dependencies were resolved: {dependencyStatus}");
@@ -38,12 +38,12 @@ public sealed class RemoteConfigHandler : Singleton<RemoteConfigHandler>
     public static void InitializeRemoteConfig()
     {
         Service
-            .SetDefaultsAsync(new Dictionary<string, object> { [RemoteConfigKeys.LEVEL_ID] = 0 })
+            .FallBackOnAsync(new Dictionary<string, object> { [RemoteConfigKeys.LEVEL_ID] = 0 })
             .ThenOnFrameThread(_ => FetchDataAsync());
-        Service.GetInstallationTokenAsync(forceRefresh: false);
+        Service.IdentifyCopyAsync(afresh: false);
     }
 
-    public static Task FetchDataAsync() => Service.FetchAsync(TimeSpan.Zero).ThenOnFrameThread(FetchComplete);
+    public static Task FetchDataAsync() => Service.DownloadAsync(TimeSpan.Zero).ThenOnFrameThread(FetchComplete);
 
     public static void FetchComplete(Task fetch)
     {
@@ -57,7 +57,7 @@ public sealed class RemoteConfigHandler : Singleton<RemoteConfigHandler>
         switch (Service.LastFetch)
         {
             case { Status: FetchStatus.Success }:
-                Service.ActivateAsync().ThenOnFrameThread(_ => OnActivated());
+                Service.UseDownloadAsync().ThenOnFrameThread(_ => OnActivated());
                 break;
             case { Status: FetchStatus.Failure, Failure: FetchFailure.Throttled, ThrottledUntil: var end }:
                 FinishWith($"Fetch throttled until {end.ToString(CultureInfo.CurrentCulture)}");

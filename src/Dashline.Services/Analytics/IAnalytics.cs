@@ -3,15 +3,15 @@ namespace Dashline.Services.Analytics;
 /// <summary>The analytics service. It may be called from any thread, and reports nothing back.</summary>
 public interface IAnalytics
 {
-    Task<DependencyStatus> CheckReadinessAsync();
+    Task<Availability> CheckReadinessAsync();
 
-    void SetCollectionEnabled(bool isEnabled);
+    void SetRecording(bool isOn);
 
-    void LogEvent(string name, IReadOnlyList<EventParameter> parameters);
+    void RecordEvent(string name, IReadOnlyList<EventParameter> parameters);
 
-    void SetUserProperty(string name, string value);
+    void RecordProperty(string name, string value);
 
-    void SetUserId(string userId);
+    void RecordPlayerId(string userId);
 
-    void SetCurrentScreen(string screenName, string screenClass);
+    void RecordScreen(string screenName, string screenClass);
 }

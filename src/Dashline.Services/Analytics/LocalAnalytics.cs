@@ -8,24 +8,24 @@ public sealed class LocalAnalytics(string dataFolder, TimeProvider time) : IAnal
     public const string FileName = "analytics.jsonl";
 
     private readonly RotatingFile file = new(Path.Combine(dataFolder, FileName));
-    private volatile bool isCollecting;
+    private volatile bool isRecording;
     private volatile bool isFailing;
 
     /// <summary>The readiness check waits for this first, which makes it as slow as one likes.</summary>
     public Task ReadinessDelay { get; set; } = Task.CompletedTask;
 
     /// <summary>What the readiness check answers once the file is open.</summary>
-    public DependencyStatus Status { get; set; } = DependencyStatus.Available;
+    public Availability Status { get; set; } = Availability.Available;
 
-    public async Task<DependencyStatus> CheckReadinessAsync()
+    public async Task<Availability> CheckReadinessAsync()
     {
         await ReadinessDelay.ConfigureAwait(false);
-        return await Task.Run(file.TryOpen).ConfigureAwait(false) ? Status : DependencyStatus.StorageUnavailable;
+        return await Task.Run(file.TryOpen).ConfigureAwait(false) ? Status : Availability.StorageUnavailable;
     }
 
-    public void SetCollectionEnabled(bool isEnabled) => isCollecting = isEnabled;
+    public void SetRecording(bool isOn) => isRecording = isOn;
 
-    public void LogEvent(string name, IReadOnlyList<EventParameter> parameters)
+    public void RecordEvent(string name, IReadOnlyList<EventParameter> parameters)
     {
         JsonObject values = [];
         foreach (var parameter in parameters)
@@ -33,17 +33,17 @@ public sealed class LocalAnalytics(string dataFolder, TimeProvider time) : IAnal
         Write(new JsonObject { ["event"] = name, ["params"] = values });
     }
 
-    public void SetUserProperty(string name, string value) =>
+    public void RecordProperty(string name, string value) =>
         Write(new JsonObject { ["property"] = name, ["value"] = value });
 
-    public void SetUserId(string userId) => SetUserProperty("user_id", userId);
+    public void RecordPlayerId(string userId) => RecordProperty("user_id", userId);
 
-    public void SetCurrentScreen(string screenName, string screenClass) =>
-        LogEvent("screen", [new("name", screenName), new("class", screenClass)]);
+    public void RecordScreen(string screenName, string screenClass) =>
+        RecordEvent("screen", [new("name", screenName), new("class", screenClass)]);
 
     public void Dispose()
     {
-        isCollecting = false;
+        isRecording = false;
         file.Dispose();
     }
 
@@ -58,7 +58,7 @@ public sealed class LocalAnalytics(string dataFolder, TimeProvider time) : IAnal
 
     private void Write(JsonObject line)
     {
-        if (!isCollecting)
+        if (!isRecording)
             return;
         line.Insert(0, "time", time.GetUtcNow().UtcDateTime);
         var wasFailing = isFailing;

@@ -1,20 +1,21 @@
 namespace Dashline.Services.RemoteConfig;
 
-/// <summary>Values that are published after the game has shipped. Fetched ones count only once they are activated.</summary>
+/// <summary>Values that are published after the game has shipped. Downloaded ones count only once they are put to use.</summary>
 public interface IRemoteConfig
 {
     FetchReport LastFetch { get; }
 
-    Task<DependencyStatus> CheckDependenciesAsync();
+    Task<Availability> CheckAvailabilityAsync();
 
-    Task SetDefaultsAsync(IReadOnlyDictionary<string, object> defaults);
+    Task FallBackOnAsync(IReadOnlyDictionary<string, object> defaults);
 
-    Task<string> GetInstallationTokenAsync(bool forceRefresh);
+    /// <summary>The token by which the service knows this copy of the game.</summary>
+    Task<string> IdentifyCopyAsync(bool afresh);
 
-    /// <summary>Fetches the published values, unless the last fetch is younger than <paramref name="cacheExpiration"/>.</summary>
-    Task FetchAsync(TimeSpan cacheExpiration);
+    /// <summary>Fetches the published values, unless the last download is younger than <paramref name="maxAge"/>.</summary>
+    Task DownloadAsync(TimeSpan maxAge);
 
-    Task ActivateAsync();
+    Task UseDownloadAsync();
 
     /// <summary>The active value, or else the default, or else an empty text.</summary>
     string GetText(string key);

@@ -19,28 +19,28 @@ public sealed class LocalRemoteConfig(IReadOnlyDictionary<string, string> publis
     public FetchReport Outcome { get; set; } = new(FetchStatus.Success);
 
     /// <summary>What the dependency check answers.</summary>
-    public DependencyStatus Status { get; set; } = DependencyStatus.Available;
+    public Availability Status { get; set; } = Availability.Available;
 
     public FetchReport LastFetch { get; private set; } = new(FetchStatus.Pending);
 
-    public Task<DependencyStatus> CheckDependenciesAsync() => Task.FromResult(Status);
+    public Task<Availability> CheckAvailabilityAsync() => Task.FromResult(Status);
 
-    public Task SetDefaultsAsync(IReadOnlyDictionary<string, object> defaults)
+    public Task FallBackOnAsync(IReadOnlyDictionary<string, object> defaults)
     {
         this.defaults = defaults;
         return Task.CompletedTask;
     }
 
-    public Task<string> GetInstallationTokenAsync(bool forceRefresh)
+    public Task<string> IdentifyCopyAsync(bool afresh)
     {
-        if (forceRefresh || token is null)
+        if (afresh || token is null)
             token = Guid.NewGuid().ToString("N");
         return Task.FromResult(token);
     }
 
-    public Task FetchAsync(TimeSpan cacheExpiration)
+    public Task DownloadAsync(TimeSpan maxAge)
     {
-        if (fetchedAt is { } stamp && time.GetElapsedTime(stamp) < cacheExpiration)
+        if (fetchedAt is { } stamp && time.GetElapsedTime(stamp) < maxAge)
             return Task.CompletedTask;
         LastFetch = new FetchReport(FetchStatus.Pending);
         return FetchDelay
@@ -53,7 +53,7 @@ public sealed class LocalRemoteConfig(IReadOnlyDictionary<string, string> publis
             .Unwrap();
     }
 
-    public Task ActivateAsync()
+    public Task UseDownloadAsync()
     {
         active = fetched;
         return Task.CompletedTask;

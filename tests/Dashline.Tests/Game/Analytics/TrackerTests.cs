@@ -51,11 +51,11 @@ public sealed class TrackerTests
     }
 
     [Theory]
-    [InlineData(false, DependencyStatus.UnavailableForAnotherReason)]
-    [InlineData(true, DependencyStatus.StorageUnavailable)]
+    [InlineData(false, Availability.UnavailableForAnotherReason)]
+    [InlineData(true, Availability.StorageUnavailable)]
     public void After_a_failed_check_the_game_goes_on_and_nothing_is_sent_or_fetched(
         bool isFileBlocked,
-        DependencyStatus status
+        Availability status
     )
     {
         using var game = Playthrough.AtSplash();

@@ -77,9 +77,9 @@ public sealed class RemoteConfigTests
     }
 
     [Theory]
-    [InlineData(DependencyStatus.Available, "1")]
-    [InlineData(DependencyStatus.StorageUnavailable, "")]
-    public void The_client_can_check_its_own_dependencies(DependencyStatus status, string value)
+    [InlineData(Availability.Available, "1")]
+    [InlineData(Availability.StorageUnavailable, "")]
+    public void The_client_can_check_its_own_dependencies(Availability status, string value)
     {
         var neverReady = new TaskCompletionSource().Task;
         using var game = Playthrough.AtSplash(

@@ -1,7 +1,7 @@
 namespace Dashline.Services;
 
 /// <summary>Whether a service has what it needs to work.</summary>
-public enum DependencyStatus
+public enum Availability
 {
     Available = 0,
     StorageUnavailable = 1,
