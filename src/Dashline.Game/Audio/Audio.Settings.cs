@@ -11,7 +11,13 @@ public sealed partial class Audio
     private int priority;
     private float pitch;
     private float stereoPan;
-    private Spatial spatial;
+    private float spatialBlend;
+    private float reverbZoneMix;
+    private float dopplerLevel;
+    private float spread;
+    private Falloff rolloffMode;
+    private float max3DDistance;
+    private float min3DDistance;
 
     public SoundClip? Clip
     {
@@ -75,67 +81,65 @@ public sealed partial class Audio
 
     public float SpatialBlend
     {
-        get => spatial.Blend;
-        set => Place(spatial with { Blend = Math.Clamp(value, 0, 1) });
+        get => spatialBlend;
+        set => Place(ref spatialBlend, Math.Clamp(value, 0, 1));
     }
 
     public float ReverbZoneMix
     {
-        get => spatial.RoomMix;
-        set => Place(spatial with { RoomMix = Math.Clamp(value, 0, 1.1f) });
+        get => reverbZoneMix;
+        set => Place(ref reverbZoneMix, Math.Clamp(value, 0, 1.1f));
     }
 
     public float DopplerLevel
     {
-        get => spatial.Doppler;
-        set => Place(spatial with { Doppler = Math.Clamp(value, 0, 5) });
+        get => dopplerLevel;
+        set => Place(ref dopplerLevel, Math.Clamp(value, 0, 5));
     }
 
     public float Spread
     {
-        get => spatial.SpreadDegrees;
-        set => Place(spatial with { SpreadDegrees = Math.Clamp(value, 0, 360) });
+        get => spread;
+        set => Place(ref spread, Math.Clamp(value, 0, 360));
     }
 
     public Falloff RolloffMode
     {
-        get => spatial.Falloff;
-        set => Place(spatial with { Falloff = value });
+        get => rolloffMode;
+        set => Place(ref rolloffMode, value);
     }
 
     public float Max3DDistance
     {
-        get => spatial.FarDistance;
-        set => Place(spatial with { FarDistance = Math.Max(value, 0.01f) });
+        get => max3DDistance;
+        set => Place(ref max3DDistance, Math.Max(value, 0.01f));
     }
 
     public float Min3DDistance
     {
-        get => spatial.NearDistance;
-        set => Place(spatial with { NearDistance = Math.Max(value, 0) });
+        get => min3DDistance;
+        set => Place(ref min3DDistance, Math.Max(value, 0));
     }
+
+    private Spatial Placement =>
+        new(spatialBlend, reverbZoneMix, dopplerLevel, spread, rolloffMode, min3DDistance, max3DDistance);
 
     public void Set3DDistances(float min, float max) => (Min3DDistance, Max3DDistance) = (min, max);
 
-    private void Place(Spatial placement)
+    private void Place<T>(ref T setting, T value)
     {
-        spatial = placement;
-        AudioSource?.Spatial = placement;
+        setting = value;
+        AudioSource?.Spatial = Placement;
     }
 
     // A speaker that the player already has keeps its own values of these.
     private void ResetSettings(bool isPlaced)
     {
         (mute, priority, pitch, stereoPan) = (false, 128, 1, 0);
-        spatial = new Spatial(
-            Blend: isPlaced ? 1 : spatial.Blend,
-            RoomMix: 1,
-            Doppler: 1,
-            SpreadDegrees: 0,
-            Falloff.Logarithmic,
-            NearDistance: 1,
-            FarDistance: 500
-        );
+        if (isPlaced)
+            spatialBlend = 1;
+        (reverbZoneMix, dopplerLevel, spread) = (1, 1, 0);
+        (rolloffMode, min3DDistance, max3DDistance) = (Falloff.Logarithmic, 1, 500);
     }
 
     private void CopySettingsTo(Speaker source)
@@ -147,6 +151,6 @@ public sealed partial class Audio
         source.Priority = priority;
         source.Pitch = pitch;
         source.Pan = stereoPan;
-        source.Spatial = spatial;
+        source.Spatial = Placement;
     }
 }

@@ -15,6 +15,7 @@ public sealed partial class Audio
     private float tempFadeSeconds;
     private float fadeInterpolater;
     private float onFadeStartVolume;
+    private SceneObject? sourceTransform;
 
     public Audio(
         AudioType audioType,
@@ -81,8 +82,8 @@ public sealed partial class Audio
     [AllowNull]
     public SceneObject SourceTransform
     {
-        get => field.IsAlive() ? field : SoundManager.Gameobject;
-        set;
+        get => sourceTransform.IsAlive() ? sourceTransform : SoundManager.Gameobject;
+        set => sourceTransform = value;
     }
 
     /// <summary>Makes the player as new, but for its id, its speaker and a stop that was asked for.</summary>

@@ -98,18 +98,16 @@ public sealed partial class SoundManager
         return player;
     }
 
-    private static int PlayAudio(Audio player, float currentMusicfadeOutSeconds = OwnFadeOut)
+    private static int PlayAudio(Audio player, float currentMusicfadeOutSeconds = OwnFadeOut) =>
+        Start(player, currentMusicfadeOutSeconds, isBasic: false);
+
+    private static int PlayBasicAudio(Audio player) => Start(player, OwnFadeOut, isBasic: true);
+
+    private static int Start(Audio player, float currentMusicfadeOutSeconds, bool isBasic)
     {
         if (player.Type == AudioType.Music)
             StopAllMusic(currentMusicfadeOutSeconds);
-        player.IsBasicAudio = false;
-        player.Play();
-        return player.AudioID;
-    }
-
-    private static int PlayBasicAudio(Audio player)
-    {
-        player.IsBasicAudio = true;
+        player.IsBasicAudio = isBasic;
         player.Play();
         return player.AudioID;
     }
