@@ -51,7 +51,13 @@ internal sealed class FullScreenCard
         ];
         art = Pressable(root.AddArt(product.Art, Place.Centre(0, ArtHeight), 800), Poke);
         root.AddLabel("Name", Place.Bottom(730), new(960, 190), Lettering.Outlined(138), product.Name);
-        root.AddLabel("Slogan", Place.Bottom(490), new(980, 150), Lettering.Note(54), Text(product.SloganKey));
+        root.AddLabel(
+            "Slogan",
+            Place.Bottom(490),
+            new(980, 150),
+            Lettering.Note(54),
+            R.localize.Get(product.SloganKey)
+        );
 
         var mark = root.AddPicture("Mark", Place.TopLeft(230, 96), Plates.Rounded(new(380, 76)), Palette.Trough);
         mark.Object.AddLabel(
@@ -62,14 +68,14 @@ internal sealed class FullScreenCard
             {
                 Weight = TextWeight.Bold,
             },
-            Text("ad_mark")
+            R.localize.Get("ad_mark")
         );
         var close = root.AddPicture(AdCards.CloseButton, Place.TopRight(96, 100), Plates.Pill(new(112, 118)));
         Pressable(close, showing.Close).AddArt("icons/close", Place.Centre(0, 7), 52, Palette.Ink);
 
         wayOut = AddWayOut(root);
         if (showing.Kind == AdKind.Rewarded)
-            countdown = new Countdown(root, Text("ad_keep_watching"));
+            countdown = new Countdown(root, R.localize.Get("ad_keep_watching"));
         Animate(0);
     }
 
@@ -90,8 +96,6 @@ internal sealed class FullScreenCard
         if (wayOut.IsSwitchedOn)
             wayOut.LocalScale = Popping(wayOutAge += seconds);
     }
-
-    private static string Text(string key) => Localization.Current.Get(LocalizeHelper.Category, key);
 
     private static Vector3 Popping(float age) =>
         new(float.Lerp(0.7f, 1, Ease.BackOut.At(Math.Min(age / PopSeconds, 1))));
@@ -133,7 +137,7 @@ internal sealed class FullScreenCard
             Place.Centre(0, Plates.FaceLift + 2),
             new(660, 114),
             Lettering.Outlined(64, hue),
-            Text(key)
+            R.localize.Get(key)
         );
         return button;
     }

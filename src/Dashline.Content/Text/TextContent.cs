@@ -15,7 +15,7 @@ public static class TextContent
         foreach (var culture in Locale.SupportLanguages.Select(Locale.GetCultureInfoByLanguage))
         {
             catalog.Add(
-                LocalizeProvider.ResourcePath(culture, LocalizeHelper.Category),
+                LocalizeProvider.ResourcePath(culture, nameof(R.localize)),
                 () => Table($"{Folder}/{LocalizeProvider.Folder(culture)}.json")
             );
         }

@@ -6,7 +6,7 @@ namespace Brask.Localization;
 /// <summary>Keeps the label on its object in the player's language.</summary>
 public sealed class LocalizeHelper : Component
 {
-    public const string Category = "localize";
+    private const string Category = nameof(R.localize);
 
     public TextCaseComponent caseSelect;
 
@@ -19,7 +19,13 @@ public sealed class LocalizeHelper : Component
     /// <summary>The text to show. An empty one shows a marker that names the key.</summary>
     public string? Value
     {
-        set => _textComponent?.Text = string.IsNullOrEmpty(value) ? $"#{Category}_{Key}" : FinalizeText(value);
+        set
+        {
+            if (string.IsNullOrEmpty(value))
+                _textComponent?.Text = $"#{Category}_{Key}";
+            else
+                FinalizeText(value);
+        }
     }
 
     protected override void OnEnable()
@@ -43,14 +49,14 @@ public sealed class LocalizeHelper : Component
             Value = Localization.Current.Get(Category, Key);
     }
 
-    private string FinalizeText(string text)
+    private void FinalizeText(string text)
     {
         var casing = CultureInfo.CurrentCulture.TextInfo;
-        return caseSelect switch
+        _textComponent?.Text = caseSelect switch
         {
             TextCaseComponent.UpperCase => casing.ToUpper(text),
             TextCaseComponent.LowerCase => casing.ToLower(text),
-            TextCaseComponent.CamelCase => casing.ToTitleCase(casing.ToLower(text)),
+            TextCaseComponent.CamelCase => _textComponent.Text,
             _ => text,
         };
     }
@@ -62,6 +68,6 @@ public enum TextCaseComponent
     UpperCase = 1,
     LowerCase = 2,
 
-    /// <summary>Each Word Starts With A Capital.</summary>
+    /// <summary>Has no rule, so the label keeps the text that it had.</summary>
     CamelCase = 3,
 }

@@ -13,6 +13,7 @@ public static class R
         public static string library => Get(nameof(library));
         public static string artifact => Get(nameof(artifact));
 
-        private static string Get(string key) => Localization.Current.Get(nameof(localize), key);
+        /// <summary>Any text of the category, for code that writes a label itself.</summary>
+        public static string Get(string key) => Localization.Current.Get(nameof(localize), key);
     }
 }

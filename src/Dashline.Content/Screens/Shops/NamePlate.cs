@@ -21,10 +21,7 @@ internal sealed class NamePlate : Component
         if (namedId == Model.ShownId)
             return;
         namedId = Model.ShownId;
-        Label.Text = Localization.Current.Get(
-            LocalizeHelper.Category,
-            FormattableString.Invariant($"{KeyPrefix}{namedId}")
-        );
+        Label.Text = R.localize.Get(FormattableString.Invariant($"{KeyPrefix}{namedId}"));
         Tween.StopAll(Object);
         Object.LocalScale = new Vector3(0.8f);
         Object.ScaleTo(1, 0.25f).Eased(Ease.BackOut).Unscaled();

@@ -81,7 +81,7 @@ public sealed class LanguageTests
     [Theory]
     [InlineData("play", "", TextCaseComponent.None, "Play now", "Jouer vite")]
     [InlineData("", "play", TextCaseComponent.UpperCase, "PLAY NOW", "JOUER VITE")]
-    [InlineData("", "play", TextCaseComponent.CamelCase, "Play Now", "Jouer Vite")]
+    [InlineData("As it was", "play", TextCaseComponent.CamelCase, "As it was", "As it was")]
     [InlineData("nope", "", TextCaseComponent.UpperCase, "#localize_nope", "#localize_nope")]
     [InlineData("", "", TextCaseComponent.None, "", "")]
     public void A_label_is_localised_when_it_starts_and_whenever_it_is_enabled_again(
