@@ -10,7 +10,7 @@ using Dashline.Game.UI.Controls;
 namespace Dashline.Game.UI.Shops;
 
 /// <summary>What both shops are: a grid of cards, the player's gold, music of their own and a dialog for what was gained.</summary>
-public abstract class BaseShopWindow(EventID viewChanged, EventID itemGained) : Window, IListSource
+public abstract class BaseShopWindow(EventID viewChanged) : Window, IListSource
 {
     public required SceneObject rewardDialog;
     public required Image rewardDialogImage;
@@ -31,13 +31,6 @@ public abstract class BaseShopWindow(EventID viewChanged, EventID itemGained) : 
     protected abstract Template RowTemplate { get; }
 
     public void UpdateGold() => textGold.ShowGold();
-
-    public void ShowDialogReward(int id)
-    {
-        rewardDialogImage.Picture = IconOf(id) ?? rewardDialogImage.Picture;
-        rewardDialog.Show();
-        SoundManager.PlaySound(SoundName.ItemReceive);
-    }
 
     public void ReloadData()
     {
@@ -84,15 +77,20 @@ public abstract class BaseShopWindow(EventID viewChanged, EventID itemGained) : 
         return row;
     }
 
-    protected abstract Picture? IconOf(int id);
-
     protected abstract void HidePreview();
+
+    /// <summary>Without an icon the dialog keeps the picture that it had.</summary>
+    protected void ShowDialog(Picture? icon)
+    {
+        rewardDialogImage.Picture = icon ?? rewardDialogImage.Picture;
+        rewardDialog.Show();
+        SoundManager.PlaySound(SoundName.ItemReceive);
+    }
 
     protected override void OnWake()
     {
         this.RegisterListener(viewChanged, (_, _) => ReloadData());
         this.RegisterListener(EventID.ChangeGold, (_, _) => UpdateGold());
-        this.RegisterListener(itemGained, (_, id) => ShowDialogReward((int)id!));
     }
 
     protected override void OnShowing()

@@ -7,7 +7,7 @@ using Dashline.Game.Foundation;
 namespace Dashline.Game.UI.Shops;
 
 /// <summary>The skin shop.</summary>
-public sealed class ShopWindow() : BaseShopWindow(EventID.UpdateSkinView, EventID.BuySkinSuccess)
+public sealed class ShopWindow() : BaseShopWindow(EventID.UpdateSkinView)
 {
     public required Template templateGroupSkinItem;
 
@@ -15,11 +15,19 @@ public sealed class ShopWindow() : BaseShopWindow(EventID.UpdateSkinView, EventI
 
     protected override Template RowTemplate => templateGroupSkinItem;
 
+    public void ShowDialogReward(int skinID) => ShowDialog(Config.skinItems.Find(skin => skin.id == skinID)?.icon);
+
     public override void RequestClose()
     {
         base.RequestClose();
         BaseTracking.Instance.tracker.ButtonClick(BaseLocationNames.FASHION_CLOSE);
         BaseTracking.Instance.tracker.PopupClose(BaseLocationNames.FASHION_POPUP);
+    }
+
+    protected override void OnWake()
+    {
+        base.OnWake();
+        this.RegisterListener(EventID.BuySkinSuccess, (_, id) => ShowDialogReward((int)id!));
     }
 
     protected override void OnShowing()
@@ -29,8 +37,6 @@ public sealed class ShopWindow() : BaseShopWindow(EventID.UpdateSkinView, EventI
         rewardDialog.Hide();
         BaseTracking.Instance.tracker.PopupShow(BaseLocationNames.FASHION_POPUP);
     }
-
-    protected override Picture? IconOf(int id) => Config.skinItems.Find(skin => skin.id == id)?.icon;
 
     protected override void HidePreview() => UIHomeController.Instance.HidePreviewCharacter();
 }

@@ -36,19 +36,6 @@ public abstract class UIShopItem(UIShopItem.Names names) : Component
         textPrice.Text = UtilityGame.ConvertKMT(Cost.value);
     }
 
-    /// <summary>Both saves reach storage in one write at the end of the frame, so a purchase is never half stored.</summary>
-    public virtual void Buy()
-    {
-        ReportPress(names.GoldPress);
-        if (!ResourcesUtil.Instance.CheckResource(Cost))
-            return;
-        ResourcesUtil.Instance.SubResource(Cost);
-        Gain(Id);
-        GameManager.Instance.SaveDataCreatePlayer();
-        ReportPurchase(Id, Cost.value);
-        AnnounceGain(Id);
-    }
-
     public void Use()
     {
         ReportPress(names.UsePress);
@@ -66,6 +53,18 @@ public abstract class UIShopItem(UIShopItem.Names names) : Component
     protected abstract void Own(int id);
 
     protected abstract void Equip(int id);
+
+    /// <summary>Both saves reach storage in one write at the end of the frame, so a purchase is never half stored.</summary>
+    protected void BuyIfAffordable()
+    {
+        if (!ResourcesUtil.Instance.CheckResource(Cost))
+            return;
+        ResourcesUtil.Instance.SubResource(Cost);
+        Gain(Id);
+        GameManager.Instance.SaveDataCreatePlayer();
+        ReportPurchase(Id, Cost.value);
+        AnnounceGain(Id);
+    }
 
     protected void Gain(int id)
     {
@@ -88,12 +87,5 @@ public abstract class UIShopItem(UIShopItem.Names names) : Component
     protected static string Numbered(string prefix, int id) => FormattableString.Invariant($"{prefix}{id}");
 
     /// <summary>The prefixes that a shop's cards report under, and the events that they post.</summary>
-    public sealed record Names(
-        string GoldPress,
-        string UsePress,
-        string Purchase,
-        EventID Tried,
-        EventID ViewChanged,
-        EventID Gained
-    );
+    public sealed record Names(string UsePress, string Purchase, EventID Tried, EventID ViewChanged, EventID Gained);
 }

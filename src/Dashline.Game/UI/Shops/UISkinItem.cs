@@ -11,7 +11,6 @@ namespace Dashline.Game.UI.Shops;
 public sealed partial class UISkinItem() : UIShopItem(names)
 {
     private static readonly Names names = new(
-        BaseLocationNames.FASHION_GOLD_SKIN,
         BaseLocationNames.FASHION_USE_SKIN,
         Purchase: "skin_",
         EventID.TrySkin,
@@ -21,11 +20,14 @@ public sealed partial class UISkinItem() : UIShopItem(names)
 
     /// <summary>The videos watched, or the wait for the next.</summary>
     public required Label textNumberAds;
-    public SceneObject? empty;
-    public SceneObject? locked;
     public required Button buttonAds;
     public required SceneObject buttonGem;
     public required SceneObject buttonUse;
+
+    // A layout may set these; the card does not use them.
+    public SceneObject? empty;
+    public SceneObject? locked;
+    public CountAdsSkin? _countAdsSkin;
 
     private DataSkinItem? _dataSkin;
     private int _dataID;
@@ -55,6 +57,12 @@ public sealed partial class UISkinItem() : UIShopItem(names)
         buttonGem.SetActive(!IsBuy);
         buttonUse.SetActive(IsBuy && !IsUsePack);
         SetDataAdsClaim();
+    }
+
+    public void Buy()
+    {
+        ReportPress(BaseLocationNames.FASHION_GOLD_SKIN);
+        BuyIfAffordable();
     }
 
     protected override void Own(int id) => Record.Inventory.AddSkin(id);

@@ -11,7 +11,6 @@ namespace Dashline.Game.UI.Shops;
 public sealed class UITrailItem() : UIShopItem(names)
 {
     private static readonly Names names = new(
-        BaseLocationNames.TRAIL_SHOP_GOLD_SKIN,
         BaseLocationNames.TRAIL_SHOP_USE_SKIN,
         Purchase: "trail_",
         EventID.TryTrail,
@@ -50,10 +49,11 @@ public sealed class UITrailItem() : UIShopItem(names)
         buttonUse.Object.SetActive(IsBuy && !IsUsePack);
     }
 
-    public override void Buy()
+    public void Buy()
     {
+        ReportPress(BaseLocationNames.TRAIL_SHOP_GOLD_SKIN);
         EngineLog.Info("Buy!");
-        base.Buy();
+        BuyIfAffordable();
     }
 
     public void Spin()

@@ -1,3 +1,4 @@
+using Dashline.Engine.Widgets;
 using Dashline.Game.Data.Tables;
 
 namespace Dashline.Game.UI.Wheel;
@@ -11,6 +12,11 @@ public sealed class Spin : Component
 
     /// <summary>In the table's order.</summary>
     public required RewardItem[] _rewardItems;
+
+    // A layout may set these; the slots draw from pictures of their own.
+    public Image[] spinRewardImgs = [];
+    public Picture? _golSprite;
+    public Picture? giftSprite;
 
     /// <summary>Puts the wheel back at 0 degrees and refreshes its slots.</summary>
     public void LoadReward(LuckySpinDataConfig table)

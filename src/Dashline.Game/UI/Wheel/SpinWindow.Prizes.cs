@@ -69,6 +69,7 @@ public sealed partial class SpinWindow
         var gift = game.SpinCount is FirstGiftStep or >= LastGiftStep ? PayGift() : null;
         if (game.SpinCount >= LastGiftStep)
             game.SpinCount = 0;
+        // Also without a gift: it writes the count to disk, so that no claimed step is lost.
         game.SaveDataCreatePlayer();
         MoveBar().Then(gift is null ? null : () => ShowGift(gift));
     }

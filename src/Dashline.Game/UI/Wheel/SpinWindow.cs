@@ -35,6 +35,9 @@ public sealed partial class SpinWindow : Window
     public required SceneObject spinBtnGroup;
     public required SceneObject videoBtnGroup;
 
+    /// <summary>Not used: the countdown follows the clock, not the frames.</summary>
+    public float deltaTime;
+
     /// <summary>1 while a free turn is offered, or else 0.</summary>
     private int numberSpin;
     private bool isWired;
