@@ -174,9 +174,15 @@ public sealed class AdsManager : SingletonMonoDontDestroy<AdsManager>
             Clock.Delta,
             () =>
             {
-                var respond = pending();
-                ClearAction();
-                respond?.Invoke();
+                try
+                {
+                    pending()?.Invoke();
+                }
+                finally
+                {
+                    // Also after a callback that throws, or the screens would stay deaf.
+                    ClearAction();
+                }
             }
         );
 

@@ -29,8 +29,7 @@ public abstract class ResultWindow : Window
     /// <summary>The prompt has arrived, and the level has not been completed yet.</summary>
     protected bool CanClose => isTouchable && IsVisible;
 
-    protected static void ReportEnd(string result) =>
-        Tracker.EventLevelEnd(CurrentLevel, TrackingHelper.countRetry, result);
+    protected static void ReportEnd(string result) => Tracker.EventLevelEnd(CurrentLevel, retryCount: 0, result);
 
     protected static void PlayEither(SoundName one, SoundName other) =>
         SoundManager.PlaySound(Chance.Between(0, 2) == 0 ? one : other);
