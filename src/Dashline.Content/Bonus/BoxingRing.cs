@@ -115,7 +115,15 @@ internal static class BoxingRing
             }
         );
         figure.Animator.On(nameof(badGuy.EndAttack), badGuy.EndAttack);
+        figure.Animator.On(nameof(badGuy.EndAttack), () => WalkOn(badGuy));
         owner.Add(new Knockout(badGuy, figure, camera, crowd));
         return badGuy;
+    }
+
+    // One who was hit on his way in would otherwise glide the rest of it.
+    private static void WalkOn(EnemyController badGuy)
+    {
+        if (badGuy.CharacterMove.Enabled)
+            badGuy.CurrentState = StateCharacter.Run;
     }
 }

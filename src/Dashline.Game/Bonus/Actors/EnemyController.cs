@@ -35,11 +35,11 @@ public sealed class EnemyController : BaseCharacter
         SoundManager.PlaySound(SoundName.HitNormal);
     }
 
-    /// <summary>Animation event: he has recovered. One who was hit on his way in walks on instead of gliding.</summary>
+    /// <summary>Animation event: he has recovered.</summary>
     public void EndAttack()
     {
         myAnimator.Speed = 1;
-        CurrentState = CharacterMove.Enabled ? StateCharacter.Run : StateCharacter.Idle;
+        CurrentState = StateCharacter.Idle;
     }
 
     // He never strikes back, so the events of an attack mean nothing to him.

@@ -60,8 +60,12 @@ public sealed class BonusRewardPopup : Window<BonusRewardProp>
 
     private static int DrawMissingSkin()
     {
-        int[] missing = [.. Enumerable.Range(0, SkinCount).Where(id => !GameManager.Instance.IsBuySkin(id))];
-        return missing[RandNumber.Random(0, missing.Length)];
+        while (true)
+        {
+            var id = RandNumber.Random(0, SkinCount);
+            if (!GameManager.Instance.IsBuySkin(id))
+                return id;
+        }
     }
 
     private void Grant()
