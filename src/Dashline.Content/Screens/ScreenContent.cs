@@ -34,7 +34,7 @@ public static class ScreenContent
     {
         var root = new SceneObject(nameof(UIFrame));
         root.Add<Canvas>();
-        root.Add<CanvasFit>();
+        root.Add(new CanvasFit(Display.Size));
         new SceneObject("Panels", root).Add<PanelLayer>();
         new SceneObject("Windows", root).Add<WindowLayer>();
 

@@ -56,14 +56,12 @@ public sealed class Canvas : FlatView
     }
 }
 
-/// <summary>Scales a canvas that was laid out for <see cref="DesignSize"/>, so that all of it fits the screen.</summary>
-public sealed class CanvasFit : Component
+/// <summary>Scales a canvas that was laid out for <paramref name="designSize"/>, so that all of it fits the screen.</summary>
+public sealed class CanvasFit(Vector2 designSize) : Component
 {
-    public Vector2 DesignSize { get; init; } = Display.Size;
-
     protected override void OnWake()
     {
-        var room = Display.Size / DesignSize;
+        var room = Display.Size / designSize;
         Object.LocalScale = new Vector3(Math.Min(room.X, room.Y));
     }
 }

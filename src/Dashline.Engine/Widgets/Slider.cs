@@ -1,12 +1,9 @@
 namespace Dashline.Engine.Widgets;
 
-/// <summary>A value from 0 to 1, set by dragging along the widget on the same object.</summary>
+/// <summary>A value from 0 to 1, set by dragging along the widget on the same object. Its listeners draw it.</summary>
 public sealed class Slider : Control
 {
     public event Action<float>? Changed;
-
-    /// <summary>Filled as far as the value.</summary>
-    public Image? Bar { get; init; }
 
     public float Value
     {
@@ -15,7 +12,6 @@ public sealed class Slider : Control
         {
             var before = field;
             field = Math.Clamp(value, 0, 1);
-            Bar?.Fill = field;
             if (field != before)
                 Changed?.Invoke(field);
         }
@@ -29,6 +25,4 @@ public sealed class Slider : Control
         if (track.ToLocal(to) is { } local)
             Value = local.X / track.Size.X + 0.5f;
     }
-
-    protected override void OnWake() => Bar?.Fill = Value;
 }

@@ -3,14 +3,14 @@ namespace Dashline.Services.Ads;
 /// <summary>Loading, which is the same for every format.</summary>
 public abstract class LocalAdFormat(IAdMediation mediation, AdOverlay overlay) : IAdFormat
 {
+    private const float LoadSeconds = 0.25f;
+
     private readonly HashSet<string> loading = [];
 
     public event Action? Loaded;
     public event Action<AdError>? LoadFailed;
     public event Action? Clicked;
     public event Action? RevenuePaid;
-
-    public float LoadSeconds { get; set; } = 0.25f;
 
     /// <summary>While it is set, every load fails with it.</summary>
     public AdError? LoadError { get; set; }
