@@ -4,21 +4,35 @@ namespace Dashline.Game.Foundation;
 public abstract class SingletonMono<T> : Component
     where T : Component
 {
-    private static readonly RunLocal<SingletonSlot<T>> slot = new(() => new SingletonSlot<T>());
+    // Re-entrant, because a manager may ask for itself while it wakes.
+    private static readonly RunLocal<Lock> syncRoot = new(() => new Lock());
+    private static readonly RunLocal<T?> instance = new(() => null);
 
-    // Made by reflection, since the new() constraint would rule out managers with required members.
-    public static T Instance =>
-        slot.Value.FindOrMake(static () => new SceneObject(typeof(T).Name).Add(Activator.CreateInstance<T>()))!;
+    public static T Instance
+    {
+        get
+        {
+            lock (syncRoot.Value)
+            {
+                if (!instance.Value.IsAlive())
+                    instance.Value = Stage.Find<T>() ?? Make();
+                return instance.Value!;
+            }
+        }
+    }
 
     /// <summary>Whether none is registered. Unlike <see cref="Instance"/>, it neither searches nor makes one.</summary>
-    public static bool IsNull => slot.Value.Live is null;
+    public static bool IsNull => !instance.Value.IsAlive();
 
     /// <summary>Registers this manager, or destroys its object when there already is another.</summary>
     protected override void OnWake()
     {
-        if (slot.Value.Live is { } first && !ReferenceEquals(first, this))
+        if (IsNull)
+            instance.Value = this as T;
+        else if (instance.Value != this)
             Object.Destroy();
-        else
-            slot.Value.Live = this as T;
     }
+
+    // By reflection, since the new() constraint would rule out managers with required members.
+    private static T Make() => new SceneObject(typeof(T).Name).Add(Activator.CreateInstance<T>());
 }
