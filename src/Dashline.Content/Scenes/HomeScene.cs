@@ -2,6 +2,7 @@ using Dashline.Content.Levels;
 using Dashline.Content.Screens;
 using Dashline.Game.Flow;
 using Dashline.Game.Foundation;
+using Dashline.Game.Foundation.Timekeeping;
 
 namespace Dashline.Content.Scenes;
 

@@ -1,5 +1,6 @@
 using System.Text.Json.Serialization;
 using Dashline.Game.Foundation;
+using Dashline.Game.Foundation.Timekeeping;
 
 namespace Dashline.Game.Data;
 

@@ -1,5 +1,6 @@
 using Dashline.Game.Analytics;
 using Dashline.Game.Foundation;
+using Dashline.Game.Foundation.Timekeeping;
 
 namespace Dashline.Game.Data;
 

@@ -6,6 +6,7 @@ using Dashline.Game.Analytics.Names;
 using Dashline.Game.Data;
 using Dashline.Game.Data.Tables;
 using Dashline.Game.Foundation;
+using Dashline.Game.Foundation.Timekeeping;
 
 namespace Dashline.Game.UI.Results;
 

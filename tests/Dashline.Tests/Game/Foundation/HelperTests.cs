@@ -1,5 +1,6 @@
 using Dashline.Engine.Widgets;
 using Dashline.Game.Foundation;
+using Dashline.Game.Foundation.Timekeeping;
 
 namespace Dashline.Tests.Game.Foundation;
 

@@ -2,6 +2,7 @@ using System.Net;
 using System.Net.Sockets;
 using System.Text;
 using Dashline.Game.Foundation;
+using Dashline.Game.Foundation.Timekeeping;
 using Dashline.Services;
 
 namespace Dashline.Tests.Game.Foundation;

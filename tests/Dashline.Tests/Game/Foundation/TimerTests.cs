@@ -1,4 +1,5 @@
 using Dashline.Game.Foundation;
+using Dashline.Game.Foundation.Timekeeping;
 
 namespace Dashline.Tests.Game.Foundation;
 

@@ -1,5 +1,6 @@
 using Dashline.Game.Data;
 using Dashline.Game.Foundation;
+using Dashline.Game.Foundation.Timekeeping;
 using Dashline.Game.UI.Shops;
 using Dashline.Playtest.Driver;
 

@@ -1,4 +1,4 @@
-namespace Dashline.Game.Foundation;
+namespace Dashline.Game.Foundation.Timekeeping;
 
 public delegate void OnTimerEnd(int timerID);
 
@@ -8,6 +8,8 @@ public delegate void OnRepeatTimerEvent(int timerID);
 public sealed class TimerBehavior : Component
 {
     private const float FirstRepeatDelay = 0.01f;
+
+    public float timer;
 
     private OnTimerEnd? onTimerEnd;
     private OnRepeatTimerEvent? onRepeatTimerEvent;

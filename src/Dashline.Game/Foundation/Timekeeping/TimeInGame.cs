@@ -1,6 +1,6 @@
 using System.Globalization;
 
-namespace Dashline.Game.Foundation;
+namespace Dashline.Game.Foundation.Timekeeping;
 
 /// <summary>A date and time as the saved record keeps it: six whole numbers that nothing checks, and no zone.</summary>
 public sealed class TimeInGame : IComparable<TimeInGame>

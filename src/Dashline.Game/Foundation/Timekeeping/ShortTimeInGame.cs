@@ -1,4 +1,4 @@
-namespace Dashline.Game.Foundation;
+namespace Dashline.Game.Foundation.Timekeeping;
 
 /// <summary>A <see cref="TimeInGame"/> with short member names, for a shorter saved text.</summary>
 public sealed class ShortTimeInGame

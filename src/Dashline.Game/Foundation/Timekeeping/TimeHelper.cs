@@ -1,6 +1,6 @@
 using System.Globalization;
 
-namespace Dashline.Game.Foundation;
+namespace Dashline.Game.Foundation.Timekeeping;
 
 public delegate void TimerFunctionDelegate();
 
@@ -8,7 +8,8 @@ public delegate void TimerFunctionDelegate();
 public static class TimeHelper
 {
     private static readonly RunLocal<int> timerID = new(() => 1);
-    private static readonly RunLocal<Dictionary<int, Timer>> timers = new(() => []);
+    private static readonly RunLocal<Dictionary<int, TimerFunctionDelegate>> timerFuncDic = new(() => []);
+    private static readonly RunLocal<Dictionary<int, SceneObject>> timerObj = new(() => []);
 
     /// <returns>The timer's id, or <see cref="int.MaxValue"/> without a callback or a time above 0.</returns>
     public static int SetTimer(TimerFunctionDelegate? callback, float time, bool ignoreTimeScale = false)
@@ -32,8 +33,9 @@ public static class TimeHelper
 
     public static void KillTimer(int id)
     {
-        if (timers.Value.Remove(id, out var timer))
-            timer.Holder.Destroy();
+        timerFuncDic.Value.Remove(id);
+        if (timerObj.Value.Remove(id, out var holder))
+            holder.Destroy();
     }
 
     public static int GetTimerID() => timerID.Value++;
@@ -42,7 +44,8 @@ public static class TimeHelper
     {
         var holder = new SceneObject(id.ToString(CultureInfo.InvariantCulture));
         holder.KeepAcrossScenes();
-        timers.Value[id] = new Timer(callback, holder);
+        timerFuncDic.Value[id] = callback;
+        timerObj.Value[id] = holder;
         return holder.Add<TimerBehavior>();
     }
 
@@ -58,7 +61,5 @@ public static class TimeHelper
         }
     }
 
-    private static void OnRepeatTimerEvent(int id) => timers.Value.GetValueOrDefault(id)?.Callback();
-
-    private sealed record Timer(TimerFunctionDelegate Callback, SceneObject Holder);
+    private static void OnRepeatTimerEvent(int id) => timerFuncDic.Value.GetValueOrDefault(id)?.Invoke();
 }

@@ -1,7 +1,7 @@
 using System.Globalization;
 using Dashline.Services;
 
-namespace Dashline.Game.Foundation;
+namespace Dashline.Game.Foundation.Timekeeping;
 
 /// <summary>Fetches the server time when it wakes, from the "date" header of a public web site's answer.</summary>
 public sealed class TimeManager : SingletonMono<TimeManager>
