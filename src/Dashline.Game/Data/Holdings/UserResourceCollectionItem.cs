@@ -9,7 +9,7 @@ public sealed class UserResourceCollectionItem<T> : UserResourceInventory<T>
 
     public override void SetValue(object? list)
     {
-        base.SetValue(list);
+        itemCollections = (List<T>?)list ?? [];
         foreach (var entry in itemCollections)
             entry.type = type;
         isCanStack = new T().IsCanStack;
@@ -42,5 +42,7 @@ public sealed class UserResourceCollectionItem<T> : UserResourceInventory<T>
     }
 
     public override long GetValue(int id) =>
-        isCanStack ? base.GetValue(id) : itemCollections.Where(entry => entry.idItem == id).Sum(entry => entry.Value);
+        isCanStack
+            ? GetItemById(id)?.Value ?? 0
+            : itemCollections.Where(entry => entry.idItem == id).Sum(entry => entry.Value);
 }

@@ -4,6 +4,10 @@ namespace Dashline.Game.Data.Holdings;
 public sealed class UserResourceItem<T> : UserResourceInventory<T>
     where T : ItemResources, new()
 {
+    public override void SetValue(object? list) => itemCollections = (List<T>?)list ?? [];
+
+    public override long GetValue(int id) => GetItemById(id)?.Value ?? 0;
+
     public override void AddValue(int id, long amount)
     {
         if (GetItemById(id) is { } entry)
