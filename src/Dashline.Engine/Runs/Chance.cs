@@ -10,6 +10,4 @@ public static class Chance
 
     /// <summary>From <paramref name="min"/> up to, but without, <paramref name="max"/>.</summary>
     public static int Between(int min, int max) => generator.Value.Next(min, max);
-
-    public static float Between(float min, float max) => float.Lerp(min, max, Value);
 }

@@ -21,7 +21,5 @@ public readonly record struct Layers(uint Bits)
 
     public static Layers operator |(Layers left, Layers right) => new(left.Bits | right.Bits);
 
-    public Layers Without(Layers others) => new(Bits & ~others.Bits);
-
     public bool Includes(Layers layer) => (Bits & layer.Bits) != 0;
 }

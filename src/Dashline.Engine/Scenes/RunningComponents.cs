@@ -6,8 +6,6 @@ public struct RunningComponents<T>(List<Component> components)
 {
     private int index = -1;
 
-    public readonly int Count => components.Count;
-
     public readonly T Current => (T)components[index];
 
     public readonly RunningComponents<T> GetEnumerator() => this;

@@ -5,17 +5,15 @@ public sealed class Scene(string name)
 {
     public string Name { get; } = name;
 
-    public IReadOnlyList<SceneObject> Roots => RootList;
-
-    internal List<SceneObject> RootList { get; } = [];
+    internal List<SceneObject> Roots { get; } = [];
 
     /// <summary>Every object of the scene, depth first.</summary>
-    public IEnumerable<SceneObject> Objects() => RootList.SelectMany(root => root.SelfAndDescendants());
+    public IEnumerable<SceneObject> Objects() => Roots.SelectMany(root => root.SelfAndDescendants());
 
     internal void DestroyEverything()
     {
-        while (RootList.Count > 0)
-            RootList[^1].DestroyNow();
+        while (Roots.Count > 0)
+            Roots[^1].DestroyNow();
     }
 }
 

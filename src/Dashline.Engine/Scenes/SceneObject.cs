@@ -57,7 +57,7 @@ public sealed partial class SceneObject : IMortal
     /// <summary>Counts the times the object became active, by which a routine knows it was interrupted.</summary>
     internal int Activations { get; private set; }
 
-    private List<SceneObject> Siblings => Parent?.children ?? scene.RootList;
+    private List<SceneObject> Siblings => Parent?.children ?? scene.Roots;
 
     public void SetActive(bool isOn)
     {

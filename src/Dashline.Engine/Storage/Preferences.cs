@@ -13,8 +13,6 @@ public static class Preferences
         new PreferenceStore(new PreferenceFiles(GameRun.Current.Setup.DataFolder))
     );
 
-    public static bool Has(string key) => store.Value[key] is not null;
-
     public static int GetWhole(string key, int fallback = 0) =>
         store.Value[key] is double number && number == (int)number ? (int)number : fallback;
 

@@ -80,7 +80,7 @@ public sealed class PreferencesTests : IDisposable
         for (var round = 0; round < 2; round++)
         {
             host.Restart(meanwhile: () => Array.ForEach([MainFile, BackupFile], file => File.WriteAllText(file, "?")));
-            Assert.False(Preferences.Has("gold"));
+            Assert.Equal(-1, Preferences.GetWhole("gold", fallback: -1));
             Store(gold: 5);
         }
 

@@ -16,7 +16,7 @@ public sealed class StartUpTests
         {
             game.Step(14);
             Assert.Equal("LOADING" + "..."[..(step % 4)], label.Text);
-            Assert.False(Preferences.Has("Kq_Loading_Time"));
+            Assert.Equal(-1, Preferences.GetWhole("Kq_Loading_Time", fallback: -1));
             game.Step();
         }
         Assert.Equal("Splash", Stage.Active.Name);
