@@ -38,25 +38,28 @@ public sealed class Animator : Component
     /// <summary>The state that the first layer is in.</summary>
     public string StateName => layers[0].State.Name;
 
-    public int GetInteger(AnimatorParameter parameter) => integers.GetValueOrDefault(parameter);
-
-    public void SetInteger(AnimatorParameter parameter, int value)
+    /// <summary>The whole numbers that the rules choose states by; 0 until written.</summary>
+    public int this[AnimatorParameter parameter]
     {
-        if (GetInteger(parameter) == value)
-            return;
-        integers[parameter] = value;
-        changed.Add(parameter);
+        get => integers.GetValueOrDefault(parameter);
+        set
+        {
+            if (this[parameter] == value)
+                return;
+            integers[parameter] = value;
+            changed.Add(parameter);
+        }
     }
 
-    public void SetTrigger(AnimatorParameter trigger)
+    public void Fire(AnimatorParameter trigger)
     {
         foreach (var layer in layers)
             layer.Fire(trigger);
     }
 
-    public void SetLayerWeight(int index, float weight) => layers[index].Weight = weight;
+    public void SetWeight(int index, float weight) => layers[index].Weight = weight;
 
-    public void SetLayerWeight(string name, float weight)
+    public void SetWeight(string name, float weight)
     {
         foreach (var layer in layers)
         {
@@ -81,7 +84,7 @@ public sealed class Animator : Component
         listeners[eventName] = listeners.GetValueOrDefault(eventName) + listener;
 
     /// <summary>Looks the objects up again and starts afresh in the states that the parameters call for.</summary>
-    public void Rebind()
+    public void StartOver()
     {
         isBound = false;
         foreach (var layer in layers)

@@ -128,7 +128,7 @@ internal sealed class LayerPlayer
     private void Choose(StateRule? holding)
     {
         (rule, hasChosen) = (holding, true);
-        var variant = holding?.Variant is { } parameter ? animator.GetInteger(parameter) : 0;
+        var variant = holding?.Variant is { } parameter ? animator[parameter] : 0;
         chosenByRule = holding is null ? 0 : IndexOf(holding.States[Math.Clamp(variant, 0, holding.States.Length - 1)]);
     }
 
@@ -142,7 +142,7 @@ internal sealed class LayerPlayer
     {
         for (var i = 0; i < layer.Rules.Count; i++)
         {
-            if (animator.GetInteger(layer.Rules[i].Parameter) == layer.Rules[i].Value)
+            if (animator[layer.Rules[i].Parameter] == layer.Rules[i].Value)
                 return layer.Rules[i];
         }
         return null;

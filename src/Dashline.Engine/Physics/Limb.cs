@@ -10,7 +10,7 @@ public sealed record Limb(SceneObject Bone, Vector3 From, Vector3 To, float Radi
 public abstract record Joint(Limb Parent);
 
 /// <summary>Swings within a cone around the way the limb points, and twists about it.</summary>
-public sealed record BallJoint(Limb Parent, float Swing, float Twist) : Joint(Parent);
+public sealed record Socket(Limb Parent, float Swing, float Twist) : Joint(Parent);
 
 /// <summary>Bends one way about an axis in the body's space.</summary>
-public sealed record HingeJoint(Limb Parent, Vector3 Axis, float Bend) : Joint(Parent);
+public sealed record Hinge(Limb Parent, Vector3 Axis, float Bend) : Joint(Parent);

@@ -147,9 +147,9 @@ internal sealed class Ragdoll
         JVector along = (limbs[index].To - limbs[index].From).Normalized();
 
         Make<BallSocket>().Initialize(anchor);
-        if (joint is HingeJoint hinge)
+        if (joint is Hinge hinge)
             Make<HingeAngle>().Initialize(hinge.Axis.Normalized(), AngularLimit.FromDegree(0, hinge.Bend));
-        if (joint is BallJoint ball)
+        if (joint is Socket ball)
         {
             Make<ConeLimit>().Initialize(along, AngularLimit.FromDegree(0, ball.Swing));
             Make<TwistAngle>().Initialize(along, along, AngularLimit.FromDegree(-ball.Twist, ball.Twist));

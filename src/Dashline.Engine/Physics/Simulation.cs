@@ -15,8 +15,8 @@ public static class Simulation
         stage.Add(Collider.Box(new Vector3(9, 1, 9), centre: -Vector3.UnitY / 2)).StopsBodies = true;
 
         var trunk = LimbAt(0.2f, joint: null);
-        var thigh = LimbAt(0.6f, new BallJoint(trunk, Swing: 40, Twist: 20));
-        var shin = LimbAt(1f, new HingeJoint(thigh, Vector3.UnitX, Bend: 90));
+        var thigh = LimbAt(0.6f, new Socket(trunk, Swing: 40, Twist: 20));
+        var shin = LimbAt(1f, new Hinge(thigh, Vector3.UnitX, Bend: 90));
         var body = stage.Add(new Body { Limbs = [trunk, thigh, shin], IsKinematic = false });
         body.ApplyImpulse(Vector3.UnitZ, Vector3.UnitY);
         for (var i = 0; i < 60; i++)

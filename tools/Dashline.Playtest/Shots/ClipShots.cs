@@ -47,9 +47,9 @@ public sealed class ClipShots : IShotSet
         {
             var hostage = studio.Add(Costumes.Hostage, Detail.Level, 0).Animator;
             hostage.Object.SetParent(hero.RescuePoint);
-            hostage.SetInteger("state", isSetDown ? 4 : 1);
+            hostage["state"] = isSetDown ? 4 : 1;
             hostage.Object.FindChild("Ropes")!.SetActive(!isSetDown);
-            hero.Animator.SetLayerWeight("Rescue", isSetDown ? 0 : 1);
+            hero.Animator.SetWeight("Rescue", isSetDown ? 0 : 1);
         }
     }
 }

@@ -23,7 +23,7 @@ public sealed class FigureShots : IShotSet
         foreach (var (index, skin) in skins.Index())
         {
             var at = new Vector2(index % 3 * 2.6f - 2.6f, index / 3 * -3.6f);
-            studio.Add(skin, Detail.Level, 40 - index % 3 * 40, at).Animator.SetInteger("state", 1);
+            studio.Add(skin, Detail.Level, 40 - index % 3 * 40, at).Animator["state"] = 1;
         }
         studio.Aim(Vector3.UnitY, pitch: 51, distance: 34);
         studio.Host.Step();

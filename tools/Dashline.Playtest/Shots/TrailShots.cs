@@ -36,7 +36,7 @@ public sealed class TrailShots : IShotSet
         var table = AssetCatalog.Load<TrailDataConfig>(ResourcesFolderPath.FOLDER_CONFIGURATION + "TrailDataConfig")!;
         var hero = new SceneObject("Hero");
         var figure = SceneryStudio.Stand(Costumes.Hero, hero, turn: 0);
-        figure.Animator.SetInteger(new AnimatorParameter("state"), 1);
+        figure.Animator[new AnimatorParameter("state")] = 1;
         var trail = table.trailData[row].trailObject.Create(figure.TrailParent);
         (trail.LocalPosition, trail.LocalRotation, trail.LocalScale) = (
             new(0, 23, 4.8f),

@@ -12,7 +12,7 @@ internal static class Ragdolls
     public static Body BodyOf(Figure figure)
     {
         var pelvis = Make(Bone.Root, 17, joint: null);
-        var chest = Make(Bone.Chest, 21, new BallJoint(pelvis, Swing: 30, Twist: 20));
+        var chest = Make(Bone.Chest, 21, new Socket(pelvis, Swing: 30, Twist: 20));
         return new Body
         {
             Limbs =
@@ -30,16 +30,16 @@ internal static class Ragdolls
         // The head is a ball around its bone's tip, and a capsule from the neck up would reach into the arms.
         Limb Head()
         {
-            var head = Make(Bone.Head, 8, new BallJoint(chest, Swing: 40, Twist: 40));
+            var head = Make(Bone.Head, 8, new Socket(chest, Swing: 40, Twist: 40));
             return head with { From = Vector3.Lerp(head.From, head.To, 0.9f) };
         }
 
-        Limb[] Arm(Bone upper, Bone lower) => Pair(Make(upper, 5.5f, new BallJoint(chest, 85, 45)), lower, 4.5f);
+        Limb[] Arm(Bone upper, Bone lower) => Pair(Make(upper, 5.5f, new Socket(chest, 85, 45)), lower, 4.5f);
 
-        Limb[] Leg(Bone upper, Bone lower) => Pair(Make(upper, 10, new BallJoint(pelvis, 60, 20)), lower, 7);
+        Limb[] Leg(Bone upper, Bone lower) => Pair(Make(upper, 10, new Socket(pelvis, 60, 20)), lower, 7);
 
         Limb[] Pair(Limb upper, Bone lower, float percent) =>
-            [upper, Make(lower, percent, new HingeJoint(upper, figure.Skeleton[lower].Hinge, Bend: 130))];
+            [upper, Make(lower, percent, new Hinge(upper, figure.Skeleton[lower].Hinge, Bend: 130))];
 
         Limb Make(Bone bone, float percent, Joint? joint)
         {

@@ -36,6 +36,6 @@ public abstract class Fighter : BaseCharacter
     {
         myAnimator.Speed = speed;
         CurrentState = StateCharacter.Attack;
-        myAnimator.SetInteger(RandomAttack, RandNumber.Random(0, BlowCount));
+        myAnimator[RandomAttack] = RandNumber.Random(0, BlowCount);
     }
 }

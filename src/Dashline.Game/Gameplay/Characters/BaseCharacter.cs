@@ -46,7 +46,7 @@ public abstract partial class BaseCharacter : Component
             if (IsDead)
                 return;
             _currentState = value;
-            myAnimator.SetInteger(State, (int)value);
+            myAnimator[State] = (int)value;
         }
     }
 
@@ -87,7 +87,7 @@ public abstract partial class BaseCharacter : Component
         if (CurrentState == StateCharacter.Victory)
             return;
         CurrentState = StateCharacter.Victory;
-        myAnimator.SetInteger(Victory, RandNumber.Random(0, DanceCount));
+        myAnimator[Victory] = RandNumber.Random(0, DanceCount);
     }
 
     public virtual void FaceTarget()

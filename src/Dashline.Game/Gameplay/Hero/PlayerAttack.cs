@@ -13,7 +13,7 @@ public sealed class PlayerAttack(BaseCharacter control) : BaseAttack(control)
     public override void Execute()
     {
         base.Execute();
-        _control.myAnimator.SetInteger(RandomAttack, PlayerController is { IsRescueVictim: true } ? 1 : 0);
+        _control.myAnimator[RandomAttack] = PlayerController is { IsRescueVictim: true } ? 1 : 0;
         _control.myAnimator.Time = AnimatorTime.Scaled;
     }
 }

@@ -25,7 +25,7 @@ public sealed partial class PlayerController
     public void AttachToMesh(Template skin)
     {
         currentMesh = Outfit.WearSkin(Object, skin, targetMesh, currentMesh);
-        myAnimator.Rebind();
+        myAnimator.StartOver();
     }
 
     public void AttachTrail()

@@ -90,13 +90,12 @@ public sealed partial class PlayerController : BaseCharacter, ITriggerListener
         _victimController?.DanceVictory();
     }
 
-    public void ActivateLayer(string layerName, bool isActive) =>
-        myAnimator.SetLayerWeight(layerName, isActive ? 1 : 0);
+    public void ActivateLayer(string layerName, bool isActive) => myAnimator.SetWeight(layerName, isActive ? 1 : 0);
 
     public void RemoveAllLayer()
     {
         for (var layer = 0; layer < myAnimator.LayerCount; layer++)
-            myAnimator.SetLayerWeight(layer, 0);
+            myAnimator.SetWeight(layer, 0);
     }
 
     public void OnTrigger(Contact contact)

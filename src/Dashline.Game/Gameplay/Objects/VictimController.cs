@@ -26,15 +26,15 @@ public sealed class VictimController : Component
 
     public void BeingCarried()
     {
-        myAnimator.SetInteger(State, Carried);
+        myAnimator[State] = Carried;
         shadow.Hide();
     }
 
     public void DanceVictory()
     {
         body.Hide();
-        myAnimator.SetInteger(State, (int)StateCharacter.Victory);
-        myAnimator.SetInteger(Victory, RandNumber.Random(0, BaseCharacter.DanceCount));
+        myAnimator[State] = (int)StateCharacter.Victory;
+        myAnimator[Victory] = RandNumber.Random(0, BaseCharacter.DanceCount);
         shadow.Hide();
     }
 

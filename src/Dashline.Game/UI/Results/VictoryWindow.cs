@@ -83,7 +83,7 @@ public sealed class VictoryWindow : ResultWindow
         {
             coin += valueReward / CountUpSteps;
             textCoin.Text = UtilityGame.ConvertKMT(coin);
-            animatorCoin.SetTrigger("BounceCoin");
+            animatorCoin.Fire("BounceCoin");
             yield return Wait.Seconds(0.1f);
         }
     }

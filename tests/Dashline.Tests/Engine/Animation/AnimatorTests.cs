@@ -44,9 +44,9 @@ public sealed class AnimatorTests : IDisposable
     public void Events_come_once_per_pass_and_in_order(int frameRate, float speed, int passesBegun)
     {
         (host.FrameRate, animator.Speed) = (frameRate, speed);
-        animator.SetInteger("state", 1);
+        animator["state"] = 1;
         host.Run(seconds: 3.5);
-        animator.SetInteger("state", 2);
+        animator["state"] = 2;
         host.Run(seconds: 5);
 
         var steps = Enumerable.Range(0, passesBegun * 2 - 1).Select(step => step % 2 == 0 ? "Left" : "Right");
@@ -58,7 +58,7 @@ public sealed class AnimatorTests : IDisposable
     {
         animator.On("Hit", () => animator.Enabled = false);
         animator.Speed = 100;
-        animator.SetInteger("state", 2);
+        animator["state"] = 2;
         host.Step();
         arm.LocalPosition = Vector3.UnitZ;
         host.Run(seconds: 1);
@@ -70,11 +70,11 @@ public sealed class AnimatorTests : IDisposable
     [Fact]
     public void Tapping_on_every_frame_neither_restarts_a_blow_nor_stalls_the_next()
     {
-        animator.On("End", () => animator.SetInteger("state", 0));
+        animator.On("End", () => animator["state"] = 0);
         for (var frame = 0; frame < 200; frame++)
         {
-            animator.SetInteger("state", 2);
-            animator.SetInteger("blow", frame % 2);
+            animator["state"] = 2;
+            animator["blow"] = frame % 2;
             host.Step();
         }
 
@@ -84,8 +84,8 @@ public sealed class AnimatorTests : IDisposable
     [Fact]
     public void An_interruption_returns_to_the_rules_unless_it_is_final()
     {
-        animator.SetInteger("state", 1);
-        animator.SetTrigger("flinch");
+        animator["state"] = 1;
+        animator.Fire("flinch");
         host.Run(seconds: 0.9);
         Assert.Equal("Flinch", animator.StateName);
         host.Run(seconds: 0.2);
@@ -93,7 +93,7 @@ public sealed class AnimatorTests : IDisposable
 
         animator.Play("Die");
         host.Step();
-        animator.SetInteger("state", 0);
+        animator["state"] = 0;
         host.Run(seconds: 2);
         Assert.Equal(11, arm.LocalPosition.X);
     }
@@ -101,13 +101,13 @@ public sealed class AnimatorTests : IDisposable
     [Fact]
     public void States_fade_into_each_other_and_a_layer_moves_only_what_its_mask_allows()
     {
-        animator.SetLayerWeight(0, 0);
+        animator.SetWeight(0, 0);
         host.Step();
-        animator.SetInteger("state", 1);
+        animator["state"] = 1;
         host.Step(4);
         Assert.InRange(leg.LocalPosition.X, 0.2, 1.8);
 
-        animator.SetLayerWeight("Carry", 1);
+        animator.SetWeight("Carry", 1);
         host.Step(26);
         Assert.Equal(20, arm.LocalPosition.X);
         Assert.Equal(2.5, leg.LocalPosition.X, 3);
@@ -118,11 +118,11 @@ public sealed class AnimatorTests : IDisposable
     [InlineData(AnimatorTime.Unscaled, 2.5)]
     public void Rebinding_starts_afresh_from_the_built_pose_on_the_chosen_clock(AnimatorTime time, double expected)
     {
-        animator.SetInteger("state", 1);
+        animator["state"] = 1;
         host.Run(seconds: 0.7);
 
         (Clock.Scale, animator.Time) = (0.2f, time);
-        animator.Rebind();
+        animator.StartOver();
         host.Run(seconds: 0.5);
 
         Assert.Equal(expected, leg.LocalPosition.X, 3);
@@ -143,7 +143,7 @@ public sealed class AnimatorTests : IDisposable
         {
             for (var frame = 0; frame < 300; frame++)
             {
-                animator.SetInteger("state", frame / 100);
+                animator["state"] = frame / 100;
                 host.Step();
             }
         }

@@ -23,7 +23,7 @@ public sealed class BodyTests
         var hips = new SceneObject("Hips", doll) { Position = 0.3f * Vector3.UnitY };
         var chest = new SceneObject("Chest", hips) { Position = Vector3.UnitY };
         var lower = new Limb(hips, hips.Position, chest.Position, Radius: 0.25f, Mass: 60);
-        var upper = new Limb(chest, chest.Position, 1.7f * Vector3.UnitY, 0.25f, 40, new BallJoint(lower, 30, 20));
+        var upper = new Limb(chest, chest.Position, 1.7f * Vector3.UnitY, 0.25f, 40, new Socket(lower, 30, 20));
         var body = doll.Add(new Body { Limbs = [lower, upper] });
 
         body.IsKinematic = false;

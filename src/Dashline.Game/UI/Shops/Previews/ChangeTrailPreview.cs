@@ -47,6 +47,6 @@ public sealed class ChangeTrailPreview : PreviewCharacter
     private void StartRunning()
     {
         myAnimator.Speed = AnimationSpeed;
-        myAnimator.SetInteger(BaseCharacter.State, (int)StateCharacter.Run);
+        myAnimator[BaseCharacter.State] = (int)StateCharacter.Run;
     }
 }

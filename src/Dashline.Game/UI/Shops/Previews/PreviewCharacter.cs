@@ -26,6 +26,6 @@ public abstract class PreviewCharacter : Component
     public virtual void AttachToMesh(Template skin)
     {
         currentMesh = Outfit.WearSkin(Object, skin, targetMesh, currentMesh);
-        myAnimator.Rebind();
+        myAnimator.StartOver();
     }
 }
