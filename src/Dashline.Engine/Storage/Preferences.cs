@@ -23,13 +23,6 @@ public static class Preferences
 
     public static void SetWhole(string key, int value) => store.Value.Set(key, (double)value);
 
-    public static void SetNumber(string key, float value)
-    {
-        if (!float.IsFinite(value))
-            throw new ArgumentOutOfRangeException(nameof(value), $"\"{key}\" can only hold a finite number.");
-        store.Value.Set(key, (double)value);
-    }
-
     public static void SetText(string key, string value) => store.Value.Set(key, value);
 
     /// <summary>

@@ -59,8 +59,6 @@ public sealed partial class Playthrough
         {
             if (value is int whole)
                 Preferences.SetWhole(key, whole);
-            else if (value is float number)
-                Preferences.SetNumber(key, number);
             else
                 Preferences.SetText(key, (string)value);
         }

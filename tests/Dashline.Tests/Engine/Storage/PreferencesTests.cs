@@ -15,8 +15,8 @@ public sealed class PreferencesTests : IDisposable
     [Fact]
     public void Quitting_stores_every_kind_of_entry_even_without_a_flush()
     {
+        File.WriteAllText(Path.Combine(host.DataFolder, Preferences.FileName), """{ "number": 0.1 }""");
         Preferences.SetWhole("whole", int.MinValue);
-        Preferences.SetNumber("number", 0.1f);
         Preferences.SetText("text", "{\"é\":\0\n日本}");
         host.Restart();
 

@@ -105,8 +105,10 @@ public sealed class SoundManagerTests : IDisposable
     [InlineData(7, -3, 0.4f)]
     public void Stored_volumes_scale_their_own_category_and_are_clamped(float music, float effects, float heard)
     {
-        Preferences.SetNumber("VolumeMusic", music);
-        Preferences.SetNumber("VolumeSoundFx", effects);
+        File.WriteAllText(
+            Path.Combine(GameRun.Current.Setup.DataFolder, Preferences.FileName),
+            FormattableString.Invariant($$"""{ "VolumeMusic": {{music}}, "VolumeSoundFx": {{effects}} }""")
+        );
         SoundManager.PlaySound(SoundName.Background1);
         game.Hear(3);
         SoundManager.PlaySound(SoundName.HitEnemy);
