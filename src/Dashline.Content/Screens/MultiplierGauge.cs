@@ -9,6 +9,8 @@ internal sealed class MultiplierGauge
 {
     private const float Radius = 800;
     private const float Thickness = 130;
+    private const float Outer = Radius + Thickness / 2;
+    private const float Inner = Radius - Thickness / 2;
     private const float Rim = 12;
 
     private static readonly Vector2 size = new(920, 280);
@@ -17,7 +19,7 @@ internal sealed class MultiplierGauge
     public MultiplierGauge(SceneObject parent, float top)
     {
         parent.AddPicture("Gauge", Place.Centre(0, top - size.Y / 2), Arc());
-        var pivot = Place.Centre(0, top - Rim - Thickness / 2 - Radius);
+        var pivot = Place.Centre(0, top - Rim - Outer);
         Best = Mark(0, band: 0);
         for (var band = 1; band < VictoryWindow.Bands.Count; band++)
         {
@@ -27,7 +29,7 @@ internal sealed class MultiplierGauge
         }
 
         Arrow = parent.AddGroup("Arrow", pivot, Vector2.Zero);
-        Arrow.AddArt("icons/pointer", Place.Centre(0, Radius - Thickness / 2 - 32), 92);
+        Arrow.AddArt("icons/pointer", Place.Centre(0, Inner - 32), 92);
 
         Label Mark(float angle, int band)
         {
@@ -52,46 +54,34 @@ internal sealed class MultiplierGauge
 
     private static Picture Arc()
     {
-        const float Outer = Radius + Thickness / 2;
-        const float Inner = Radius - Thickness / 2;
-
         // From the widest inwards, each over the last.
-        var bands = VictoryWindow
-            .Bands.Zip(hues)
-            .Reverse()
-            .Select(band =>
-                FormattableString.Invariant(
-                    $"""
-                    <path d="{Sector(band.First.Reach, Inner, Outer)}" fill="{band.Second.Lip.ToHex()}"/>
-                    <path d="{Sector(band.First.Reach, Inner + 16, Outer)}" fill="{band.Second.Main.ToHex()}"/>
-                    <path d="{Sector(
-                        band.First.Reach,
-                        Radius + 14,
-                        Outer
-                    )}" fill="{band.Second.Light.ToHex()}" opacity="0.6"/>
-                    <path d="{Sector(
-                        band.First.Reach,
-                        Inner,
-                        Outer
-                    )}" fill="none" stroke="#FFF" stroke-width="6" stroke-linejoin="round"/>
-                    """
-                )
-            );
+        var bands = VictoryWindow.Bands.Zip(hues, (band, hue) => Band(band.Reach, hue)).Reverse();
         return Plates.Draw(
             "gauge",
             size,
             $"""
-            <g transform="translate({size.X / 2} {Outer + Rim})">
-              <path d="{Sector(VictoryWindow.Swing, Inner, Outer)}" stroke="#FFF" stroke-width="{2
-                * Rim}" stroke-linejoin="round"/>
+            <g transform="translate({size.X / 2} {Outer + Rim})" stroke-linejoin="round">
+              <path d="{Sector(VictoryWindow.Swing, Inner)}" stroke="#FFF" stroke-width="{2 * Rim}"/>
               {string.Concat(bands)}
             </g>
             """
         );
     }
 
-    private static string Sector(float reach, float inner, float outer) =>
+    private static string Band(float reach, Hue hue) =>
+        $"""
+            <path d="{Sector(reach, Inner)}" fill="{hue.Lip.ToHex()}"/>
+            <path d="{Sector(reach, Inner + 16)}" fill="{hue.Main.ToHex()}"/>
+            <path d="{Sector(reach, Radius + 14)}" fill="{hue.Light.ToHex()}" opacity="0.6"/>
+            <path d="{Sector(reach, Inner)}" fill="none" stroke="#FFF" stroke-width="6"/>
+            """;
+
+    /// <summary>The part of the arc from <paramref name="inner"/> outwards, so many degrees to either side.</summary>
+    private static string Sector(float reach, float inner) =>
         FormattableString.Invariant(
-            $"M{Plates.OnCircle(outer, -reach)}A{outer} {outer} 0 0 1 {Plates.OnCircle(outer, reach)}L{Plates.OnCircle(inner, reach)}A{inner} {inner} 0 0 0 {Plates.OnCircle(inner, -reach)}Z"
+            $"""
+            M{Plates.OnCircle(Outer, -reach)}A{Outer} {Outer} 0 0 1 {Plates.OnCircle(Outer, reach)}
+            L{Plates.OnCircle(inner, reach)}A{inner} {inner} 0 0 0 {Plates.OnCircle(inner, -reach)}Z
+            """
         );
 }

@@ -38,7 +38,7 @@ internal static class PopupLayouts
         card.AddText("rate_note", Place.Top(430), new(740, 190), Lettering.Note());
         return new RatePopup
         {
-            rateBtn = card.AddMoving(Place.Bottom(246), new() { Pulse = 0.02f, Period = 1.2f })
+            rateBtn = card.AddBeckoning(Place.Bottom(246))
                 .AddTextButton("Rate", default, buttonSize, Hue.Gold, "rate_us"),
             nopeBtn = card.AddQuietButton("Nope", Place.Bottom(96), "not_now", Lettering.Note()),
         };

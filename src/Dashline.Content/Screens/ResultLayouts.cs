@@ -19,16 +19,8 @@ internal static class ResultLayouts
         var gold = root.AddGoldCounter();
         var body = root.AddPoppingBody();
 
-        var prize = body.AddMoving(
-            Place.Centre(0, 590),
-            new()
-            {
-                Bob = 8,
-                Sway = 2,
-                Period = 2.2f,
-            }
-        );
-        prize.AddArt("scenes/trophy", default, 420).Object.Add(new PopIn { FromScale = 0, Delay = 0.12f });
+        var prize = body.AddFloating(Place.Centre(0, 590));
+        prize.AddArt("scenes/trophy", default, 420).Object.Add(PopIn.ForPrize());
         prize.AddSparkles((-270, 90, 70), (260, 150, 54), (290, -50, 76), (-230, -100, 44));
         body.AddRibbon("victory", Place.Centre(0, 300), ribbonSize, Hue.Teal);
 
@@ -36,7 +28,7 @@ internal static class ResultLayouts
         reward.AddArt("icons/coin", Place.Left(76, 6), 92);
         var gauge = new MultiplierGauge(body, top: 10);
 
-        var claim = body.AddMoving(Place.Centre(0, -420), new() { Pulse = 0.02f, Period = 1.1f })
+        var claim = body.AddBeckoning(Place.Centre(0, -420))
             .AddButton("Claim", default, Plates.Button(offerSize, Hue.Gold));
         var lettering = Lettering.Outlined(66, Hue.Gold);
         claim.Object.AddArt("icons/video", Place.Left(96, Plates.FaceLift), 110);
@@ -80,7 +72,7 @@ internal static class ResultLayouts
         body.AddRibbon("level_failed", Place.Centre(0, 100), ribbonSize, Hue.Coral);
         body.AddText("lose_note", Place.Centre(0, -80), new(880, 130), Lettering.Note(50) with { Color = Color.White });
 
-        var skip = body.AddMoving(Place.Centre(0, -280), new() { Pulse = 0.02f, Period = 1.1f })
+        var skip = body.AddBeckoning(Place.Centre(0, -280))
             .AddTextButton("Skip", default, offerSize, Hue.Gold, "skip_level", "icons/video");
         var prompt = body.AddGroup("Prompt", Place.Centre(0, -510), Vector2.Zero);
         var close = prompt.AddTextButton("Close", default, new(580, 160), Hue.Blue, "try_again", "icons/reload");

@@ -24,7 +24,7 @@ internal static class BonusPanelLayout
         var bar = AddBar(root);
         var rows = LoadResourcesController.Instance.LoadPunchingBadGuyData().badGuyItems;
 
-        var next = root.AddMoving(Place.Bottom(300), new() { Pulse = 0.02f, Period = 1.1f })
+        var next = root.AddBeckoning(Place.Bottom(300))
             .AddButton("NextBout", default, Plates.Button(new(760, 196), Hue.Gold));
         next.Object.AddArt("icons/video", Place.Left(98, Plates.FaceLift), 110);
         next.Object.AddText("one_more", Place.Centre(-6, 11), new(410, 110), Lettering.Outlined(66, Hue.Gold));

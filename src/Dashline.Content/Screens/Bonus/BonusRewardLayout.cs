@@ -38,23 +38,11 @@ internal static class BonusRewardLayout
             skinReward = skin,
             rewardImg = card.AddWidget("Skin", Place.Centre(0, 24), new Image { Size = new(500) }),
             // Well above the hit button, where a finger may still be tapping.
-            closeBtn = body.AddMoving(Place.Centre(0, -400), new() { Pulse = 0.02f, Period = 1.1f })
+            closeBtn = body.AddBeckoning(Place.Centre(0, -400))
                 .AddTextButton("Collect", default, new(600, 180), Hue.Gold, "claim"),
         };
     }
 
-    private static SceneObject AddPrize(SceneObject layout)
-    {
-        var prize = layout.AddMoving(
-            Place.Centre(0, PrizeHeight),
-            new()
-            {
-                Bob = 8,
-                Sway = 2,
-                Period = 2.2f,
-            }
-        );
-        prize.Add(new PopIn { FromScale = 0, Delay = 0.12f });
-        return prize;
-    }
+    private static SceneObject AddPrize(SceneObject layout) =>
+        layout.AddFloating(Place.Centre(0, PrizeHeight)).Add(PopIn.ForPrize()).Object;
 }

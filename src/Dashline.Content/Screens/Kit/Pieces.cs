@@ -64,6 +64,22 @@ public static class Pieces
     public static SceneObject AddMoving(this SceneObject parent, Place place, IdleMotion motion) =>
         parent.AddGroup("Moving", place, Vector2.Zero).Add(motion).Object;
 
+    /// <summary>A gently pulsing place, for the button that a screen hopes will be pressed.</summary>
+    public static SceneObject AddBeckoning(this SceneObject parent, Place place) =>
+        parent.AddMoving(place, new() { Pulse = 0.02f, Period = 1.1f });
+
+    /// <summary>A place that drifts, for a prize to hang in the air.</summary>
+    public static SceneObject AddFloating(this SceneObject parent, Place place) =>
+        parent.AddMoving(
+            place,
+            new()
+            {
+                Bob = 8,
+                Sway = 2,
+                Period = 2.2f,
+            }
+        );
+
     /// <summary>The white pill in the middle of the top row.</summary>
     public static Label AddTitlePill(this SceneObject parent, string name)
     {

@@ -8,6 +8,7 @@ public static class Plates
     /// <summary>How far above the middle of a button the middle of its face is.</summary>
     public const float FaceLift = 9;
 
+    private const float ShadowDrop = 6;
     private const int Rays = 14;
 
     private static readonly ConcurrentDictionary<string, VectorPicture> drawn = new();
@@ -18,26 +19,25 @@ public static class Plates
         var (w, h) = (size.X, size.Y);
         var (rim, lip) = h < 130 ? (6, 10) : (8, 18);
         var r = corner ?? h * 0.36f;
-        var face = h - 6 - 2 * rim - lip;
-        var gloss = Math.Min(face * 0.32f, 44);
+        var (inner, innerR) = (w - 2 * rim, r - rim);
+        var face = h - ShadowDrop - 2 * rim - lip;
+        var (gloss, glossInset) = (Math.Min(face * 0.32f, 44), rim + r * 0.42f);
         return Draw(
             "button",
             size,
             $"""
             {Gradient("face", hue.Light, hue.Main)}
             {Shadow(size, r)}
-            <rect width="{w}" height="{h - 6}" rx="{r}" fill="#FFF"/>
-            <rect x="{rim}" y="{rim}" width="{w - 2 * rim}" height="{face + lip}" rx="{r
-                - rim}" fill="{hue.Lip.ToHex()}"/>
-            <rect x="{rim}" y="{rim}" width="{w - 2 * rim}" height="{face}" rx="{r - rim}" fill="url(#face)"/>
-            <rect x="{rim + r * 0.42f}" y="{rim + 7}" width="{w - 2 * rim - r * 0.84f}" height="{gloss}" rx="{gloss
-                / 2}" fill="#FFF" opacity="0.3"/>
+            <rect width="{w}" height="{h - ShadowDrop}" rx="{r}" fill="#FFF"/>
+            <rect x="{rim}" y="{rim}" width="{inner}" height="{face + lip}" rx="{innerR}" fill="{hue.Lip.ToHex()}"/>
+            <rect x="{rim}" y="{rim}" width="{inner}" height="{face}" rx="{innerR}" fill="url(#face)"/>
+            {Gloss(w, glossInset, top: rim + 7, gloss, opacity: 0.3f)}
             """
         );
     }
 
     /// <summary>White with a pale lip; a disc when it is as wide as it is high.</summary>
-    public static Picture Pill(Vector2 size) => Slab("pill", size, Hue.White, (size.Y - 6) / 2, lip: 8);
+    public static Picture Pill(Vector2 size) => Slab("pill", size, Hue.White, (size.Y - ShadowDrop) / 2, lip: 8);
 
     public static Picture Card(Vector2 size, Hue? hue = null, float corner = 64) =>
         Slab("card", size, hue ?? Hue.White, corner, lip: corner / 3);
@@ -61,8 +61,7 @@ public static class Plates
             $"""
             {Gradient("gel", hue.Light, hue.Main)}
             <rect width="{w}" height="{h}" rx="{r}" fill="url(#gel)"/>
-            <rect x="{r * 0.6f}" y="{h * 0.12f}" width="{w - r * 1.2f}" height="{h * 0.24f}" rx="{h
-                * 0.12f}" fill="#FFF" opacity="0.65"/>
+            {Gloss(w, inset: r * 0.6f, top: h * 0.12f, height: h * 0.24f, opacity: 0.65f)}
             """
         );
     }
@@ -72,10 +71,11 @@ public static class Plates
     {
         var (w, h) = (size.X, size.Y);
         var (tail, face) = (h * 0.5f, h * 0.82f);
+        var lip = hue.Lip.ToHex();
         var end = FormattableString.Invariant(
             $"""
-            <path d="M8 {h * 0.3f}H{tail * 1.6f}V{h - 8}H8L{tail * 0.5f} {h
-                * 0.63f}Z" fill="{hue.Lip.ToHex()}" stroke="{hue.Lip.ToHex()}" stroke-width="14" stroke-linejoin="round"/>
+            <path d="M8 {h * 0.3f}H{tail * 1.6f}V{h - 8}H8L{tail * 0.5f} {h * 0.63f}Z"
+              fill="{lip}" stroke="{lip}" stroke-width="14" stroke-linejoin="round"/>
             <path d="M{tail + 6} {face - 10}H{tail * 1.6f + 7}V{h - 2}Z" fill="{hue.Outline.ToHex()}"/>
             """
         );
@@ -86,10 +86,9 @@ public static class Plates
             {Gradient("face", hue.Light, hue.Main)}
             {end}
             <g transform="translate({w} 0) scale(-1 1)">{end}</g>
-            <rect x="{tail}" width="{w - 2 * tail}" height="{face}" rx="26" fill="{hue.Lip.ToHex()}"/>
+            <rect x="{tail}" width="{w - 2 * tail}" height="{face}" rx="26" fill="{lip}"/>
             <rect x="{tail}" width="{w - 2 * tail}" height="{face - 12}" rx="26" fill="url(#face)"/>
-            <rect x="{tail + 18}" y="10" width="{w - 2 * tail - 36}" height="{face * 0.22f}" rx="{face
-                * 0.11f}" fill="#FFF" opacity="0.28"/>
+            {Gloss(w, inset: tail + 18, top: 10, height: face * 0.22f, opacity: 0.28f)}
             """
         );
     }
@@ -112,9 +111,9 @@ public static class Plates
             <radialGradient id="fade" gradientUnits="userSpaceOnUse" cx="0" cy="0" r="{r}">
               <stop offset="0.15" stop-color="#FFF"/><stop offset="0.97" stop-color="#FFF" stop-opacity="0"/>
             </radialGradient>
-            <g transform="translate({r} {r})" fill="url(#fade)"><circle r="{r}" fill-opacity="0.3"/><path d="{string.Concat(
-                rays
-            )}"/></g>
+            <g transform="translate({r} {r})" fill="url(#fade)">
+              <circle r="{r}" fill-opacity="0.3"/><path d="{string.Concat(rays)}"/>
+            </g>
             """
         );
     }
@@ -139,23 +138,32 @@ public static class Plates
         return FormattableString.Invariant($"{radius * sin:0.##} {-radius * cos:0.##}");
     }
 
-    private static Picture Slab(string name, Vector2 size, Hue hue, float corner, float lip) =>
-        Draw(
+    private static Picture Slab(string name, Vector2 size, Hue hue, float corner, float lip)
+    {
+        var face = size.Y - ShadowDrop - lip;
+        return Draw(
             name,
             size,
             $"""
             {Gradient("face", hue.Light, hue.Main)}
             {Shadow(size, corner)}
-            <rect width="{size.X}" height="{size.Y - 6}" rx="{corner}" fill="{hue.Lip.ToHex()}"/>
-            <rect width="{size.X}" height="{size.Y - 6 - lip}" rx="{corner}" ry="{Math.Min(
-                corner,
-                (size.Y - 6 - lip) / 2
-            )}" fill="url(#face)"/>
+            <rect width="{size.X}" height="{face + lip}" rx="{corner}" fill="{hue.Lip.ToHex()}"/>
+            <rect width="{size.X}" height="{face}" rx="{corner}" ry="{Math.Min(corner, face / 2)}" fill="url(#face)"/>
+            """
+        );
+    }
+
+    /// <summary>A streak of light across a plate of that width.</summary>
+    private static string Gloss(float width, float inset, float top, float height, float opacity) =>
+        FormattableString.Invariant(
+            $"""
+            <rect x="{inset}" y="{top}" width="{width - 2 * inset}" height="{height}" rx="{height / 2}"
+              fill="#FFF" opacity="{opacity}"/>
             """
         );
 
     private static string Shadow(Vector2 size, float corner) =>
         FormattableString.Invariant(
-            $"""<rect y="6" width="{size.X}" height="{size.Y - 6}" rx="{corner}" fill="{Palette.Ink.ToHex()}" opacity="0.25"/>"""
+            $"""<rect y="{ShadowDrop}" width="{size.X}" height="{size.Y - ShadowDrop}" rx="{corner}" fill="{Palette.Ink.ToHex()}" opacity="0.25"/>"""
         );
 }

@@ -9,6 +9,9 @@ public sealed class PopIn : Component
 
     public float Delay { get; init; }
 
+    /// <summary>Out of nothing, just after the window round it.</summary>
+    public static PopIn ForPrize() => new() { FromScale = 0, Delay = 0.12f };
+
     protected override void OnEnable()
     {
         Object.LocalScale = new Vector3(FromScale);

@@ -19,7 +19,7 @@ internal sealed class RewardDialog
         var mount = Card.AddGroup("Mount", prizePlace, Vector2.Zero);
         mount.LocalScale = new Vector3(enlargement);
         Prize = mount.AddWidget("Prize", default, new Image { Size = new(400) }).Moving(new() { Bob = 6 });
-        Prize.Object.Add(new PopIn { FromScale = 0, Delay = 0.12f });
+        Prize.Object.Add(PopIn.ForPrize());
         Root.SetActive(false);
     }
 
