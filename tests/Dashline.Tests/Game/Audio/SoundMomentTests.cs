@@ -72,6 +72,28 @@ public sealed class SoundMomentTests
         Assert.Contains(Assert.Single(Played().Intersect([Win1, Win2, Lose1, Lose2])), jingles);
     }
 
+    [Theory]
+    [InlineData("Skins")]
+    [InlineData("Trails")]
+    public void A_shop_plays_its_own_tune_and_gives_the_level_its_music_back(string shop)
+    {
+        using var game = Playthrough.AtLevel(5);
+
+        game.Tap(shop);
+        game.Run(seconds: 2);
+        Assert.Equal([SkinShopBacground], Audible());
+
+        game.Tap("Close");
+        game.Run(seconds: 2);
+        Assert.Equal([LevelManager.currentSoundName], Audible());
+    }
+
+    private static IEnumerable<SoundName> Audible() =>
+        LoadResourcesController
+            .Instance.LoadSoundData()
+            .soundElements.Where(row => SoundManager.GetAudio(row.clip) is { IsPlaying: true, Volume: > 0 })
+            .Select(row => row.soundName);
+
     /// <summary>The manager keeps a player for every sound since the level loaded.</summary>
     private static IEnumerable<SoundName> Played() =>
         LoadResourcesController

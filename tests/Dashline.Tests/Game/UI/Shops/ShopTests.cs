@@ -135,6 +135,43 @@ public sealed class ShopTests
         Assert.Equal(7, game.Saved("currentTrailIdEquip"));
     }
 
+    [Fact]
+    public void A_round_of_the_trail_shop_and_the_wheel_is_reported_in_order()
+    {
+        using var game = Playthrough.AtLevel(5, options: new() { Gold = TrailPrice });
+
+        var reports = game.Reports(() =>
+        {
+            game.Tap("Trails");
+            game.TapCard(1, "Buy");
+            game.Tap("Dismiss");
+            game.TapCard(0, "Use");
+            game.TapCard(7, "ToWheel");
+            game.Tap("FreeSpin");
+            game.Tap("Claim");
+            game.Tap("Close");
+            game.Tap("Close");
+        });
+
+        Assert.Equal(
+            [
+                "button_click_menu_trail_shop",
+                "popup_show_TrailShopPopup",
+                "button_click_trail_shop_gold_skin_1",
+                "button_click_trail_shop_use_skin_0",
+                "button_click_trail_shop_spin_skin_7",
+                "popup_show_SpinPopup",
+                "button_click_spin_click",
+                // The shop comes back as the wheel is closed, which is before the wheel reports that.
+                "popup_show_TrailShopPopup",
+                "popup_close_SpinPopup",
+                "button_click_spin_close",
+                "popup_close_TrailShopPopup",
+            ],
+            reports
+        );
+    }
+
     [Theory]
     [InlineData("Skins", false)]
     [InlineData("Trails", true)]
