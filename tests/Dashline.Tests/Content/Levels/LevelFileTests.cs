@@ -1,6 +1,7 @@
 using Dashline.Content.Files;
 using Dashline.Content.Levels;
 using Dashline.Content.Levels.Cameras;
+using Dashline.Content.Shapes;
 using Dashline.Tests.Game.Gameplay;
 
 namespace Dashline.Tests.Content.Levels;
@@ -29,7 +30,7 @@ public sealed class LevelFileTests
         {
             var view = Overview.Of(plan);
             Assert.All(
-                plan.Arena.Select(corner => view.ToScreen(corner.AtHeight())),
+                Outline.Rounded(plan.Arena, radius: 1).Points.Select(corner => view.ToScreen(corner.At.AtHeight())),
                 corner => Assert.True(corner is { X: > 0 and < 1080, Y: > 340 and < 1640 }, $"{corner}: {plan.Idea}")
             );
         }
