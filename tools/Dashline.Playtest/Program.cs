@@ -18,7 +18,7 @@ static int Usage()
     Console.Error.WriteLine(
         """
         Usage: playtest COMMAND
-          levels [N ...]    win every level, or those files, by drawing its hint
+          levels [N ...]    prove every level, or those files, fair and won by its hint
           shots DIR [SET]   write pictures from the real renderer
           sounds DIR        write every tune and effect as a WAV file
           bench             measure speed and memory in a real window

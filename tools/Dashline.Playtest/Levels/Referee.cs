@@ -76,5 +76,5 @@ public sealed class Referee : Component, ICollisionListener
     private static string Describe(SceneObject thing) =>
         $"the {thing.Name.ToLowerInvariant()} at {Describe(thing.Position.OnPlan())}";
 
-    private static string Describe(Vector2 place) => FormattableString.Invariant($"[{place.X:0.0}, {place.Y:0.0}]");
+    internal static string Describe(Vector2 place) => FormattableString.Invariant($"[{place.X:0.0}, {place.Y:0.0}]");
 }
