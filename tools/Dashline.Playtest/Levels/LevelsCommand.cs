@@ -23,8 +23,8 @@ public static class LevelsCommand
 
         var surveys = SegmentSurvey.OfAll();
         var areMapped = CheckPositions(surveys);
-        var areSound = CheckLevels(scenes, surveys);
         var arePuzzles = CheckPuzzles(scenes, surveys.Single(survey => survey.Id == LenientSegment));
+        var areSound = CheckLevels(scenes, surveys);
         return areMapped && areSound && (arePuzzles || numbers.Length > 0) ? 0 : 1;
     }
 
@@ -63,7 +63,9 @@ public static class LevelsCommand
             foreach (var (name, fault) in faults.DistinctBy(found => found.Fault))
                 Console.WriteLine($"         {name}: {fault}");
         }
-        Console.WriteLine($"{scenes.Count - faulty} levels won and {faulty} at fault, in {cases.Count} distinct cases");
+        // A level that any of its cases fails counts as lost, whatever the fault.
+        Console.WriteLine($"{cases.Count} distinct cases of {scenes.Count} levels");
+        Console.WriteLine($"{scenes.Count - faulty} won, {faulty} lost");
         return faulty == 0;
     }
 
