@@ -77,7 +77,13 @@ internal static class ResultLayouts
         var prompt = body.AddGroup("Prompt", Place.Centre(0, -510), Vector2.Zero);
         var close = prompt.AddTextButton("Close", default, new(580, 160), Hue.Blue, "try_again", "icons/reload");
 
-        var window = new LoseWindow { tapToClose = prompt, textCoin = gold };
+        // A knock-out is heard at the blow itself, so the window sighs as it does after any other loss.
+        var window = new LoseWindow
+        {
+            tapToClose = prompt,
+            textCoin = gold,
+            loseByHitEnemy = false,
+        };
         skip.Clicked += window.Skip;
         close.Clicked += window.Close;
         return window;

@@ -1,3 +1,4 @@
+using Brask.Sound;
 using Dashline.Game.Ads;
 using Dashline.Game.Analytics;
 using Dashline.Game.Analytics.Names;
@@ -10,6 +11,9 @@ namespace Dashline.Game.UI.Results;
 public sealed class LoseWindow : ResultWindow
 {
     private const float PromptDelay = 3;
+
+    /// <summary>Set on the template: the window opens with the knock-out jingle in place of one of the two sighs.</summary>
+    public bool loseByHitEnemy;
 
     public void Skip()
     {
@@ -46,7 +50,10 @@ public sealed class LoseWindow : ResultWindow
     {
         BringPrompt(PromptDelay);
         textCoin.ShowGold();
-        PlayEither(SoundName.Lose1, SoundName.Lose2);
+        if (loseByHitEnemy)
+            SoundManager.PlaySound(SoundName.LoseByHitEnemy);
+        else
+            PlayEither(SoundName.Lose1, SoundName.Lose2);
     }
 
     private void PassLevel()

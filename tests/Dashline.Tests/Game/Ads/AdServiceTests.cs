@@ -1,4 +1,5 @@
 using Dashline.Game.Ads;
+using Dashline.Game.UI.Home;
 using Dashline.Services.Ads;
 using static Dashline.Tests.Game.Ads.AdStories;
 
@@ -56,6 +57,22 @@ public sealed class AdServiceTests
         game.Run(seconds: 15);
         game.CloseAd();
         Assert.Null(game.OpenAd);
+    }
+
+    [Fact]
+    public void The_home_panel_reveals_the_level_before_its_one_app_open_request_of_the_run()
+    {
+        using var game = Playthrough.AtLevel(5);
+        var backdrop = Stage.Find<HomePanel>()!.background;
+
+        Assert.Equal("", game.Funnel(() => game.Run(seconds: 0.4)));
+        Assert.InRange(backdrop.Alpha, 0.01f, 1);
+        Assert.Equal(AppOpenFunnel, game.Funnel(() => game.Run(seconds: 0.2)));
+        Assert.Equal(0, backdrop.Alpha);
+
+        game.StartLevel();
+        game.Tap("Reload");
+        Assert.Equal("", game.Funnel(() => game.Run(seconds: 2)));
     }
 
     [Fact]

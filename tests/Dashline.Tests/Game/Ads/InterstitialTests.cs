@@ -56,6 +56,20 @@ public sealed class InterstitialTests
     }
 
     [Fact]
+    public void A_second_paid_video_keeps_interstitials_away_for_ten_seconds_after_it()
+    {
+        using var game = Playthrough.AtLevel(5, options: new() { FrameRate = 30 });
+        Watch(AdKind.Rewarded, game);
+        game.Run(seconds: 6);
+        Watch(AdKind.Rewarded, game);
+
+        game.Run(seconds: 9.5);
+        Assert.Equal("", game.Funnel(() => AskForInterstitial()));
+        game.Run(seconds: 1);
+        Assert.Equal("ad_interstitial_eligible", game.Funnel(() => AskForInterstitial()));
+    }
+
+    [Fact]
     public void A_request_that_finds_none_loaded_starts_a_load()
     {
         using var game = Playthrough.AtLevel(5, options: new() { HasInterstitials = false });

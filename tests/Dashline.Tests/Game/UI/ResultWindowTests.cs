@@ -59,6 +59,32 @@ public sealed class ResultWindowTests
         Assert.Equal(200, Gold);
     }
 
+    [Fact]
+    public void The_arrow_rests_while_the_window_is_closed_and_swings_at_one_degree_a_tick_when_it_returns()
+    {
+        // One tick of the arrow a frame.
+        using var game = AtHome(options: new() { FrameRate = 100, HasInterstitials = false });
+        var window = game.Win();
+        game.Tap("Close");
+        game.RunUntil(() => !window.IsRunning);
+        var angle = Angle();
+        game.Run(seconds: 1);
+        Assert.Equal(angle, Angle());
+
+        game.Win();
+        var swept = 0f;
+        for (var frame = 0; frame < 20; frame++)
+        {
+            angle = Angle();
+            game.Step();
+            swept += MathF.Abs(Angle() - angle);
+        }
+
+        Assert.Equal(20, swept, tolerance: 0.5f);
+
+        float Angle() => VictoryWindow.WrapAngle(window.arrow.LocalRotation.Angles().Z);
+    }
+
     [Theory]
     [InlineData(true, 2.5)]
     [InlineData(false, 3.5)]
