@@ -70,7 +70,6 @@ public sealed class BonusRewardPopup : Window<BonusRewardProp>
 
     private void Grant()
     {
-        SoundManager.PlaySound(SoundName.ItemReceive);
         if (skin is { } id)
         {
             GameManager.Instance.dataCreatePlayer.Inventory.AddSkin(id);

@@ -2,6 +2,7 @@ using Brask.Sound;
 using Dashline.Content.Levels;
 using Dashline.Content.Levels.Plans;
 using Dashline.Game.Data;
+using Dashline.Game.Flow;
 using Dashline.Game.Gameplay;
 using static Dashline.Game.Data.SoundName;
 
@@ -86,6 +87,26 @@ public sealed class SoundMomentTests
         game.Tap("Close");
         game.Run(seconds: 2);
         Assert.Equal([LevelManager.currentSoundName], Audible());
+    }
+
+    [Theory]
+    [InlineData(MiniGameMode.PunchingBadGuy, PunchingBadGuy, new[] { HitNormal, LastHit, GetPrize })]
+    [InlineData(MiniGameMode.PunchingBag, PunchingBag, new[] { HitNormal, Score, GetPrize, GetTarget })]
+    public void A_bout_is_heard_over_its_tune_from_the_first_blow_to_its_prize(
+        MiniGameMode mode,
+        SoundName tune,
+        SoundName[] effects
+    )
+    {
+        using var game = Playthrough.InMiniGame(mode);
+        var before = Played().ToArray();
+        Assert.Contains(tune, before);
+
+        game.WinBout();
+        game.Tap("Collect");
+        game.Run(seconds: 1);
+
+        Assert.Equal(effects.Append(Button).Order(), Played().Except(before));
     }
 
     private static IEnumerable<SoundName> Audible() =>
