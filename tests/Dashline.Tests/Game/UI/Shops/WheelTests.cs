@@ -102,6 +102,10 @@ public sealed class WheelTests
         Assert.True(wheel.closeBtn.IsInteractable);
         TurnForAVideo(game);
         game.Tap("Claim");
+        Assert.Contains(
+            "ad_rv_click location=SpinWindow button_name=AdsVideoButton",
+            game.Events.Select(reported => reported.ToString())
+        );
 
         game.Restart();
         wheel = Open(game);
