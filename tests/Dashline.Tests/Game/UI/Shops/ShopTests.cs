@@ -111,6 +111,8 @@ public sealed class ShopTests
         Assert.Equal(["Buy", "ToWheel", "Use"], Enumerable.Range(5, 3).Select(id => Offers(game, id)));
         game.TapCard(7, "Use");
         Assert.Equal(("Trail comet", "Trail comet"), Worn());
+        // The list was scrolled down to reach the card; wearing it starts the list again from the top.
+        Assert.Equal(0, game.WaitFor<TrailShopWindow>().skinsListView.Position);
 
         (string Model, string Hero) Worn() =>
             (Assert.Single(model.trailParent.Children).Name, Assert.Single(game.Hero.trailParent.Children).Name);
