@@ -109,6 +109,17 @@ public sealed class SoundMomentTests
         Assert.Equal(effects.Append(Button).Order(), Played().Except(before));
     }
 
+    [Fact]
+    public void A_free_turn_of_the_wheel_whirrs()
+    {
+        using var game = Playthrough.AtLevel(5);
+        game.Tap("Wheel");
+        game.Tap("FreeSpin");
+        game.Run(seconds: 1);
+
+        Assert.Contains(Spinning, Audible());
+    }
+
     private static IEnumerable<SoundName> Audible() =>
         LoadResourcesController
             .Instance.LoadSoundData()

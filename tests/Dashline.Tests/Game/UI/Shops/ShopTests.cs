@@ -111,9 +111,25 @@ public sealed class ShopTests
         Assert.Equal(["Buy", "ToWheel", "Use"], Enumerable.Range(5, 3).Select(id => Offers(game, id)));
         game.TapCard(7, "Use");
         Assert.Equal(("Trail comet", "Trail comet"), Worn());
+        // The list was scrolled down to reach the card; wearing it starts the list again from the top.
+        Assert.Equal(0, game.WaitFor<TrailShopWindow>().skinsListView.Position);
 
         (string Model, string Hero) Worn() =>
             (Assert.Single(model.trailParent.Children).Name, Assert.Single(game.Hero.trailParent.Children).Name);
+    }
+
+    [Fact]
+    public void A_worn_trail_that_the_table_has_lost_is_shown_as_its_first()
+    {
+        using var game = Playthrough.AtLevel(
+            5,
+            options: new() { Trails = [7], Record = record => record.currentTrailIdEquip = 7 }
+        );
+        LoadResourcesController.Instance.LoadTrailDataConfig().trailData.RemoveAll(row => row.id == 7);
+        game.Tap("Trails");
+
+        Assert.Equal("Trail breeze", Assert.Single(Host.changeTrailPreview.trailParent.Children).Name);
+        Assert.Equal("Trail breeze", Assert.Single(game.Hero.trailParent.Children).Name);
     }
 
     [Fact]
@@ -169,6 +185,44 @@ public sealed class ShopTests
                 "popup_close_TrailShopPopup",
             ],
             reports
+        );
+    }
+
+    [Fact]
+    public void A_round_of_the_skin_shop_is_reported_in_order()
+    {
+        using var game = Playthrough.AtLevel(5, options: new() { Gold = SkinPrice });
+        game.WaitForAds();
+        var before = game.Events.Count;
+
+        game.Tap("Skins");
+        game.TapCard(2, "Video");
+        game.AbandonVideo();
+        game.TapCard(1, "Buy");
+        game.Tap("Dismiss");
+        game.TapCard(2, "Buy");
+        game.Tap("Close");
+
+        Assert.Equal(
+            [
+                "button_click_menu_fashion",
+                "popup_show_FashionPopup",
+                "button_click_fashion_ads_skin_2",
+                "ad_rv_click location=SkinShop button_name=SkinID_2",
+                "button_click_fashion_gold_skin_1",
+                "update_resouce item_category=Resources item_name=Gold source= value=500 type=Spend",
+                "purchase_item purchase_item_id=skin_1 price=500",
+                // Skin 2 costs more than is left.
+                "button_click_fashion_gold_skin_2",
+                "button_click_fashion_close",
+                "popup_close_FashionPopup",
+            ],
+            game.Events.Skip(before)
+                .Select(reported => reported.ToString())
+                .Where(reported =>
+                    !reported.StartsWith("ad_", StringComparison.Ordinal)
+                    || reported.StartsWith("ad_rv_click", StringComparison.Ordinal)
+                )
         );
     }
 

@@ -96,6 +96,35 @@ public sealed class SkinVideoTests
         Assert.Equal(("1/2", true), VideoButton(game, 1));
     }
 
+    [Theory]
+    [InlineData(3700, "^<color=#9bff00>01:(3[0-9]|40)</color>$", false)]
+    [InlineData(-30, "^1/2$", true)]
+    public void A_saved_wait_shows_as_minutes_and_seconds_and_one_that_is_past_is_none(
+        int secondsAhead,
+        string label,
+        bool isUsable
+    )
+    {
+        using var game = Playthrough.AtLevel(
+            5,
+            options: new()
+            {
+                Record = record =>
+                    record.countAdsSkins.Add(
+                        new CountAdsSkin(count: 1, id: 1)
+                        {
+                            timeCountSave = new(UtilityGame.CurrentTimeServerNowTimeZoneZero.AddSeconds(secondsAhead)),
+                        }
+                    ),
+            }
+        );
+        game.Tap("Skins");
+
+        var (text, usable) = VideoButton(game, 1);
+        Assert.Matches(label, text);
+        Assert.Equal(isUsable, usable);
+    }
+
     private static string Countdown(string time) => $"<color=#9bff00>{time}</color>";
 
     private static void Watch(Playthrough game, int skin)

@@ -54,6 +54,32 @@ public sealed class WheelTests
     }
 
     [Fact]
+    public void A_turn_to_slot_three_goes_backwards_through_more_than_eighteen_turns_and_pays_a_second_later()
+    {
+        // Frames this short turn the wheel by well under half a turn each, so that the steps add up to the whole.
+        using var game = Playthrough.AtLevel(5, options: new() { FrameRate = 240 });
+        var wheel = Open(game);
+        Rig(Slots[2]);
+        var (angle, turned) = (Angle(), 0f);
+        game.Tap("FreeSpin");
+
+        for (var frame = 0; frame < wheel.spin.timeRotate * game.FrameRate; frame++)
+        {
+            game.Step();
+            (angle, turned) = (Angle(), turned + (Angle() - angle + 540) % 360 - 180);
+        }
+        Assert.Equal(-6747.5f, turned, tolerance: 0.5f);
+        Assert.Equal(92.5f, angle, tolerance: 0.1f);
+
+        game.Run(seconds: 0.9);
+        Assert.False(wheel.rewardDialog.IsActive);
+        game.Run(seconds: 0.2);
+        Assert.True(wheel.btnClaim.IsActive);
+
+        float Angle() => wheel.spin.Object.LocalRotation.Angles().Z;
+    }
+
+    [Fact]
     public void A_trail_slot_pays_its_skin_and_its_gold_once_that_is_owned()
     {
         using var game = Playthrough.AtLevel(5);
@@ -102,6 +128,10 @@ public sealed class WheelTests
         Assert.True(wheel.closeBtn.IsInteractable);
         TurnForAVideo(game);
         game.Tap("Claim");
+        Assert.Contains(
+            "ad_rv_click location=SpinWindow button_name=AdsVideoButton",
+            game.Events.Select(reported => reported.ToString())
+        );
 
         game.Restart();
         wheel = Open(game);
