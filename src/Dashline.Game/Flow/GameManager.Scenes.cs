@@ -85,12 +85,14 @@ public sealed partial class GameManager
         this.PostEvent(EventID.LoadLevelComplete);
     }
 
+    // A level list that ends before the segment's last level ends the ordered levels there, and bounds the replays.
     private void AdvanceLevel()
     {
+        var highest = HighestLevel;
         dataCreatePlayer.currentLevel =
-            dataCreatePlayer.lastLevel < segment.MaxLevel
+            dataCreatePlayer.lastLevel < highest
                 ? dataCreatePlayer.lastLevel + 1
-                : RandNumber.Random(1, LastReplayedLevel + 1);
+                : RandNumber.Random(1, Math.Min(LastReplayedLevel, highest) + 1);
         dataCreatePlayer.countLevel++;
         SaveLastLevel();
         SaveDataCreatePlayer();

@@ -83,9 +83,9 @@ public sealed class UIHomeController : SingletonMono<UIHomeController>
         BaseTracking.Instance.tracker.EventPrepareLevel(game.dataCreatePlayer.currentLevel);
     }
 
+    // Unlike other scene managers, it leaves a second copy of itself alone: the one that is found first serves.
     protected override void OnWake()
     {
-        base.OnWake();
         this.RegisterListener(EventID.UpdateSlideLoading, (_, _) => LoadingComplete());
         this.RegisterListener(EventID.UpdateSkinView, (_, id) => changeSkinPreview.ChangeSkinById((int)id!));
         this.RegisterListener(EventID.UpdateTrailView, (_, _) => changeTrailPreview.UpdateTrail());

@@ -41,11 +41,20 @@ public sealed class ProgressionTests
     }
 
     [Theory]
-    [InlineData(3001, 41)]
-    [InlineData(3002, 50)]
-    public void After_the_last_level_every_win_is_followed_by_one_of_the_first_seventeen(int segment, int last)
+    [InlineData(3001, 41, false)]
+    [InlineData(3002, 50, false)]
+    [InlineData(3001, 20, true)]
+    [InlineData(3001, 12, true)]
+    public void After_the_last_level_or_the_end_of_its_list_every_win_replays_one_of_the_first_seventeen(
+        int segment,
+        int last,
+        bool isListShorter
+    )
     {
         using var game = Playthrough.AtLevel(last - 1, segment);
+        var levels = Manager.segment.LevelData;
+        if (isListShorter)
+            levels.RemoveRange(last, levels.Count - last);
         Manager.CompleteLevel(isWin: true);
         Assert.Equal(last, game.Record.currentLevel);
 
@@ -56,7 +65,7 @@ public sealed class ProgressionTests
             replayed.Add(game.Record.currentLevel);
         }
 
-        Assert.Equal(Enumerable.Range(1, 17), replayed);
+        Assert.Equal(Enumerable.Range(1, Math.Min(last, 17)), replayed);
         Assert.Equal((last, last + 150), (game.Record.lastLevel, game.Record.countLevel));
     }
 

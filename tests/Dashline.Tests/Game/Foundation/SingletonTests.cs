@@ -1,4 +1,6 @@
 using Dashline.Game.Foundation;
+using Dashline.Game.Gameplay;
+using Dashline.Game.UI;
 
 namespace Dashline.Tests.Game.Foundation;
 
@@ -42,6 +44,38 @@ public sealed class SingletonTests
 
         Assert.True(EventDispatcher.IsNull);
         Assert.Equal("Next", EventDispatcher.Instance.Object.Scene.Name);
+    }
+
+    [Fact]
+    public void The_level_and_home_managers_let_a_double_be_and_go_on_with_the_first()
+    {
+        using var game = Playthrough.AtLevel(2);
+        var (level, home) = (LevelManager.Instance, UIHomeController.Instance);
+        var doubles = new SceneObject("Doubles");
+        doubles.Add(
+            new LevelManager
+            {
+                timeScale = level.timeScale,
+                cameraController = level.cameraController,
+                firework = level.firework,
+                fxCoin = level.fxCoin,
+            }
+        );
+        doubles.Add(
+            new UIHomeController
+            {
+                uiFrame = home.uiFrame,
+                changeSkinPreview = home.changeSkinPreview,
+                characterPreview = home.characterPreview,
+                changeTrailPreview = home.changeTrailPreview,
+                characterTrailPreview = home.characterTrailPreview,
+                blackScreen = home.blackScreen,
+            }
+        );
+        game.Step();
+
+        Assert.False(doubles.IsDestroyed);
+        Assert.Equal((level, home), (LevelManager.Instance, UIHomeController.Instance));
     }
 
     [Fact]
