@@ -5,7 +5,9 @@ using Dashline.Engine.Widgets;
 using Dashline.Game.Flow;
 using Dashline.Game.Gameplay;
 using Dashline.Game.UI.Home;
+using Dashline.Game.UI.Shops;
 using Dashline.Playtest.Driver;
+using Dashline.Services.Ads;
 
 namespace Dashline.Playtest.Monkey;
 
@@ -72,12 +74,13 @@ public sealed class Mischief : IDisposable
 
     public IEnumerable<string> Recent => recent;
 
+    /// <summary>The kind of the action under way, or the last one.</summary>
+    public string Doing { get; private set; } = "";
+
     public string CurrentTrouble => trouble.ToString();
 
-    private static bool IsHome => Stage.Active.Name == GameManager.SCENE_HOME && GameManager.Instance.HasRecord;
-
     private bool IsDrawing =>
-        IsHome
+        Watchdog.IsHome
         && LevelManager.Instance is { isPlay: true, isGameOver: false }
         && Game.OpenWindow is null
         && Game.OpenAd is null;
@@ -85,7 +88,9 @@ public sealed class Mischief : IDisposable
     public void Act()
     {
         ReleaseAnalyticsWhenDue();
-        var done = Choose()();
+        var action = Choose();
+        Doing = action.Method.Name;
+        var done = action();
         Actions++;
         recent.Enqueue($"{Watchdog.Played, 8:0.0} s  {done}");
         if (recent.Count > RecentActions)
@@ -109,7 +114,7 @@ public sealed class Mischief : IDisposable
             (1, SwipeAnywhere),
             (0.3, Hold),
             (IsDrawing ? 1 : 2, Idle),
-            (Game.OpenWindow is Dashline.Game.UI.Shops.BaseShopWindow ? 1.5 : 0.1, Scroll),
+            (Game.OpenWindow is BaseShopWindow ? 1.5 : 0.1, Scroll),
             (0.15, TypeSomething),
             (0.3, GoAway),
             (0.5, Hitch),
@@ -269,10 +274,7 @@ public sealed class Mischief : IDisposable
     private string Misbehave()
     {
         var mediation = Game.Services.Mediation;
-        var error =
-            random.Next(3) == 0
-                ? (Dashline.Services.Ads.AdError?)null
-                : random.GetItems(Enum.GetValues<Dashline.Services.Ads.AdError>(), 1)[0];
+        var error = random.Next(3) == 0 ? (AdError?)null : random.GetItems(Enum.GetValues<AdError>(), 1)[0];
         switch (random.Next(3))
         {
             case 0:
@@ -291,6 +293,7 @@ public sealed class Mischief : IDisposable
     {
         Watchdog.BeforeQuit();
         trouble = Trouble.Draw(random);
+        Watchdog.Trouble = trouble;
         Restarts++;
         if (random.Next(4) == 0)
         {
@@ -300,7 +303,6 @@ public sealed class Mischief : IDisposable
             Watchdog.BeforeQuit();
         }
         Game.Restart();
-        Watchdog.Trouble = trouble;
         analyticsDueAt = AnalyticsDue();
         return $"restart with {trouble}";
     }
@@ -316,7 +318,7 @@ public sealed class Mischief : IDisposable
     /// <summary>Analytics held back by the trouble becomes ready between two frames, so every run of a seed is the same.</summary>
     private void ReleaseAnalyticsWhenDue()
     {
-        if (Watchdog.Played < analyticsDueAt || !IsHome)
+        if (Watchdog.Played < analyticsDueAt || !Watchdog.IsHome)
             return;
         analyticsDueAt = double.PositiveInfinity;
         analyticsGate.TrySetResult();
@@ -328,7 +330,7 @@ public sealed class Mischief : IDisposable
 
     private string Where()
     {
-        if (!IsHome)
+        if (!Watchdog.IsHome)
             return "starting";
         List<string> parts = [];
         if (Game.OpenAd is { } ad)

@@ -92,7 +92,7 @@ public static class MonkeyCommand
             $"FAULT with seed {seed}, player {player} ({mischief.Start}), after {(playedBefore + mischief.Watchdog.Played) / 3600:0.00} h of play:"
         );
         Console.WriteLine(fault is MonkeyFault ? fault.Message : fault.ToString());
-        Console.WriteLine($"Services: {mischief.CurrentTrouble}");
+        Console.WriteLine($"During: {mischief.Doing}; services: {mischief.CurrentTrouble}");
         Console.WriteLine("Last actions:");
         foreach (var action in mischief.Recent)
             Console.WriteLine($"  {action}");

@@ -31,20 +31,20 @@ public sealed record Trouble
     /// <summary>Mostly a start or two without trouble, and now and then everything at once.</summary>
     public static Trouble Draw(Random random)
     {
-        bool Chance(double probability) => random.NextDouble() < probability;
+        bool Maybe(double probability) => random.NextDouble() < probability;
         AdError? Error(double probability) =>
-            Chance(probability) ? random.GetItems(Enum.GetValues<AdError>(), 1)[0] : null;
+            Maybe(probability) ? random.GetItems(Enum.GetValues<AdError>(), 1)[0] : null;
 
         return new Trouble
         {
             InterstitialLoads = Error(0.25),
             VideoLoads = Error(0.25),
             Displays = Error(0.15),
-            AdStartSeconds = Chance(0.2) ? random.Next(1, 40) : 0.15f,
-            AnalyticsDelay = Chance(0.25) ? random.Next(1, 90) : 0,
-            IsAnalyticsDown = Chance(0.1),
-            IsRemoteConfigDown = Chance(0.1),
-            DoesRemoteFetchFail = Chance(0.2),
+            AdStartSeconds = Maybe(0.2) ? random.Next(1, 40) : 0.15f,
+            AnalyticsDelay = Maybe(0.25) ? random.Next(1, 90) : 0,
+            IsAnalyticsDown = Maybe(0.1),
+            IsRemoteConfigDown = Maybe(0.1),
+            DoesRemoteFetchFail = Maybe(0.2),
         };
     }
 

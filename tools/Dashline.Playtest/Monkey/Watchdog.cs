@@ -77,7 +77,8 @@ public sealed class Watchdog
             throw new MonkeyFault($"No way on: nothing has changed for {LongestStandstill} s of play, at {where}");
     }
 
-    private static bool IsHome => Stage.Active.Name == GameManager.SCENE_HOME && GameManager.Instance.HasRecord;
+    /// <summary>Whether the game is past its start, with a record that can be looked at.</summary>
+    public static bool IsHome => Stage.Active.Name == GameManager.SCENE_HOME && GameManager.Instance.HasRecord;
 
     private void AfterFrame()
     {
