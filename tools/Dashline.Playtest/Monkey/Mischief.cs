@@ -20,6 +20,25 @@ public sealed class Mischief : IDisposable
     private const int RecentActions = 25;
     private const double TutorialChance = 0.15;
 
+    private static readonly int[] frameRates = [30, 60, 60, 60, 144];
+
+    private static readonly string[] languages =
+    [
+        "en-US",
+        "en-US",
+        "fr",
+        "ja",
+        "ko",
+        "zh-CN",
+        "zh-TW",
+        "ru",
+        "pt",
+        "id",
+        "es",
+        "vi",
+        "th",
+    ];
+
     private static readonly Hand[] hands = [Hand.Steady, Hand.SlowAndShaky, Hand.FastAndShaky, Hand.Instant];
 
     private readonly Random random;
@@ -47,6 +66,8 @@ public sealed class Mischief : IDisposable
         var options = new PlaythroughOptions
         {
             Seed = random.Next(),
+            FrameRate = frameRates[random.Next(frameRates.Length)],
+            Language = languages[random.Next(languages.Length)],
             Gold = gold,
             Skins = [.. Enumerable.Range(1, 8).Where(_ => random.Next(4) == 0)],
             Trails = [.. Enumerable.Range(1, 8).Where(_ => random.Next(4) == 0)],
@@ -55,7 +76,9 @@ public sealed class Mischief : IDisposable
             Services = services => OnStart(services, ledger),
         };
         var level = random.Next(2, 61);
-        Start = isNew ? "a new player" : $"level {level} of segment {segment} with {gold} gold";
+        Start =
+            (isNew ? "a new player" : $"level {level} of segment {segment} with {gold} gold")
+            + $", {options.Language} at {options.FrameRate} fps";
         Game = isNew ? Playthrough.NewPlayer(options) : Playthrough.AtLevel(level, segment, options);
         Watchdog = new Watchdog(Game, ledger, gold) { Trouble = trouble };
         analyticsDueAt = AnalyticsDue();

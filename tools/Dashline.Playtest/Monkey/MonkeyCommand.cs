@@ -24,7 +24,7 @@ public static class MonkeyCommand
         var random = new Random(seed);
         var wall = Stopwatch.StartNew();
         HashSet<string> reached = [];
-        var (played, actions, advances, restarts) = (0.0, 0L, 0, 0);
+        var (played, actions, advances, restarts, frames, goldChecks) = (0.0, 0L, 0, 0, 0L, 0L);
         for (var player = 0; played < seconds; player++)
         {
             using var mischief = new Mischief(random, FirstSegment + player % Segments, reached);
@@ -43,13 +43,17 @@ public static class MonkeyCommand
             actions += mischief.Actions;
             advances += mischief.Watchdog.Advances;
             restarts += mischief.Restarts;
+            frames += mischief.Watchdog.Frames;
+            goldChecks += mischief.Watchdog.GoldChecks;
         }
 
         var hours = played / 3600;
         Console.WriteLine(
             $"Clean: {hours:0.00} h of play in {wall.Elapsed:hh\\:mm\\:ss}, {played / wall.Elapsed.TotalSeconds:0} times real time"
         );
-        Console.WriteLine($"{actions} actions, {advances} levels won, {restarts} restarts");
+        Console.WriteLine(
+            $"{actions} actions, {advances} levels won, {restarts} restarts; gold held to its reports in {100.0 * goldChecks / frames:0}% of {frames} frames"
+        );
         Console.WriteLine($"Reached: {string.Join(", ", reached.Order())}");
         return 0;
     }

@@ -54,6 +54,11 @@ public sealed class Watchdog
 
     public int Advances { get; private set; }
 
+    public long Frames { get; private set; }
+
+    /// <summary>Frames in which analytics was ready, so that gold could be held to its reports.</summary>
+    public long GoldChecks { get; private set; }
+
     /// <summary>The trouble of the run that is going on, which may explain an error in the log.</summary>
     public Trouble Trouble { get; set; } = Trouble.None;
 
@@ -85,6 +90,7 @@ public sealed class Watchdog
         var now = game.Clock.GetTimestamp();
         Played += Math.Min((now - lastTimestamp) / (double)TimeSpan.TicksPerSecond, LongestGameFrame);
         lastTimestamp = now;
+        Frames++;
         if (!IsHome)
             return;
         CheckGold();
@@ -99,6 +105,7 @@ public sealed class Watchdog
         isAnalyticsReady = BaseTracking.Instance.IsReady;
         if (!isAnalyticsReady)
             return;
+        GoldChecks++;
         var gold = ResourcesUtil.Instance.GetResourceGold();
         var expected = goldOffset + ledger.Sum;
         if (gold != expected)
