@@ -27,9 +27,10 @@ public static class MonkeyCommand
         var (played, actions, advances, restarts, frames, goldChecks) = (0.0, 0L, 0, 0, 0L, 0L);
         for (var player = 0; played < seconds; player++)
         {
-            using var mischief = new Mischief(random, FirstSegment + player % Segments, reached);
+            Mischief? mischief = null;
             try
             {
+                mischief = new Mischief(random, FirstSegment + player % Segments, reached);
                 var stint = Math.Min(SecondsPerPlayer, seconds - played);
                 while (mischief.Watchdog.Played < stint)
                     mischief.Act();
@@ -38,6 +39,10 @@ public static class MonkeyCommand
             {
                 Report(seed, player, played, mischief, fault);
                 return 1;
+            }
+            finally
+            {
+                mischief?.Dispose();
             }
             played += mischief.Watchdog.Played;
             actions += mischief.Actions;
@@ -90,8 +95,15 @@ public static class MonkeyCommand
         return null;
     }
 
-    private static void Report(int seed, int player, double playedBefore, Mischief mischief, Exception fault)
+    private static void Report(int seed, int player, double playedBefore, Mischief? mischief, Exception fault)
     {
+        if (mischief is null)
+        {
+            Console.WriteLine($"FAULT with seed {seed}: player {player} could not start");
+            Console.WriteLine(fault);
+            Console.WriteLine($"Seed {seed}");
+            return;
+        }
         Console.WriteLine(
             $"FAULT with seed {seed}, player {player} ({mischief.Start}), after {(playedBefore + mischief.Watchdog.Played) / 3600:0.00} h of play:"
         );
