@@ -133,7 +133,7 @@ public sealed class Mischief : IDisposable
         [
             (IsDrawing ? 3 : 10, TapControl),
             (2, TapAnywhere),
-            (1, DoubleTap),
+            (1.5, DoubleTap),
             (1, SwipeAnywhere),
             (0.3, Hold),
             (IsDrawing ? 1 : 2, Idle),
@@ -143,7 +143,7 @@ public sealed class Mischief : IDisposable
             (0.5, Hitch),
             (0.3, JumpClock),
             (0.2, Misbehave),
-            (0.12, Restart),
+            (Game.OpenAd is null ? 0.12 : 0.6, Restart),
         ];
         if (IsDrawing)
         {
@@ -161,23 +161,11 @@ public sealed class Mischief : IDisposable
 
     private string TapControl()
     {
-        List<Widget> controls = [];
-        foreach (var control in Stage.Running<Control>())
-        {
-            if (
-                control.IsInteractable
-                && control.Object.Find<Widget>() is { } widget
-                && WidgetInput.TargetAt(widget.Centre)?.Object.FindInParents<Control>() == control
-            )
-                controls.Add(widget);
-        }
-        if (controls.Count == 0)
+        if (AnyControl() is not { } control)
             return TapAnywhere();
-        var chosen = controls[random.Next(controls.Count)];
-        var jitter = new Vector2(Spread(chosen.Size.X / 3), Spread(chosen.Size.Y / 3));
-        Game.Tap(chosen.Centre + jitter);
+        Game.Tap(control.Centre + new Vector2(Spread(control.Size.X / 3), Spread(control.Size.Y / 3)));
         Settle();
-        return $"tap {chosen.Object}";
+        return $"tap {control.Object}";
     }
 
     private string TapAnywhere()
@@ -188,14 +176,17 @@ public sealed class Mischief : IDisposable
         return $"tap {point}";
     }
 
+    /// <summary>Mostly on a control, where a second tap before the first has shown its effect may pay twice.</summary>
     private string DoubleTap()
     {
-        var point = AnyPoint();
+        var control = random.Next(4) == 0 ? null : AnyControl();
+        var point = control?.Centre ?? AnyPoint();
+        var frames = random.Next(0, 8);
         Game.Tap(point);
-        Game.Step(random.Next(0, 8));
+        Game.Step(frames);
         Game.Tap(point);
         Settle();
-        return $"double tap {point}";
+        return $"double tap {control?.Object.ToString() ?? point.ToString()}, {frames} frames apart";
     }
 
     private string Hold()
@@ -370,6 +361,22 @@ public sealed class Mischief : IDisposable
         reached.Add($"segment {GameManager.Instance.dataCreatePlayer.testSegment}");
         var level = LevelManager.Instance;
         return $"{string.Join(" + ", parts)} (level {GameManager.Instance.dataCreatePlayer.countLevel}, playing {level.isPlay}, over {level.isGameOver})";
+    }
+
+    /// <summary>One of the controls that a finger would reach now, wherever it is in its arrival.</summary>
+    private Widget? AnyControl()
+    {
+        List<Widget> controls = [];
+        foreach (var control in Stage.Running<Control>())
+        {
+            if (
+                control.IsInteractable
+                && control.Object.Find<Widget>() is { } widget
+                && WidgetInput.TargetAt(widget.Centre)?.Object.FindInParents<Control>() == control
+            )
+                controls.Add(widget);
+        }
+        return controls.Count == 0 ? null : controls[random.Next(controls.Count)];
     }
 
     private Vector2 AnyPoint() => new(1080 * random.NextSingle(), 1920 * random.NextSingle());
