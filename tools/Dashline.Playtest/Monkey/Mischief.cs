@@ -48,13 +48,14 @@ public sealed class Mischief : IDisposable
     private TaskCompletionSource analyticsGate = new();
     private double analyticsDueAt = double.PositiveInfinity;
 
-    public Mischief(Random random, int segment, HashSet<string> reached)
+    /// <param name="segment">Where the player starts, unless <paramref name="mayBeNew"/> and it is a new player.</param>
+    public Mischief(Random random, int segment, bool mayBeNew, HashSet<string> reached)
     {
         this.random = random;
         this.reached = reached;
         var ledger = new GoldLedger();
         trouble = Trouble.Draw(random);
-        var isNew = random.NextDouble() < TutorialChance;
+        var isNew = mayBeNew && random.NextDouble() < TutorialChance;
         var gold = isNew
             ? 0
             : random.Next(3) switch

@@ -13,8 +13,10 @@ public static class MonkeyCommand
     private const int FirstSegment = 3001;
     private const int Segments = 7;
 
-    /// <summary>How long one player plays before the next begins, on another segment.</summary>
-    private const double SecondsPerPlayer = 1200;
+    /// <summary>How long one player plays at most before the next begins, on another segment.</summary>
+    private const double LongestStint = 1200;
+
+    private const double ShortestStint = 120;
 
     public static int Run(string[] arguments)
     {
@@ -25,13 +27,21 @@ public static class MonkeyCommand
         var wall = Stopwatch.StartNew();
         HashSet<string> reached = [];
         var (played, actions, advances, restarts, frames, goldChecks) = (0.0, 0L, 0, 0, 0L, 0L);
+        // Even a short run goes through every segment.
+        var longest = Math.Clamp(seconds / Segments, ShortestStint, LongestStint);
         for (var player = 0; played < seconds; player++)
         {
             Mischief? mischief = null;
             try
             {
-                mischief = new Mischief(random, FirstSegment + player % Segments, reached);
-                var stint = Math.Min(SecondsPerPlayer, seconds - played);
+                // The first players start on each segment in turn; a new player's segment is drawn by the game.
+                mischief = new Mischief(
+                    random,
+                    FirstSegment + player % Segments,
+                    mayBeNew: player >= Segments,
+                    reached
+                );
+                var stint = Math.Min(longest, seconds - played);
                 while (mischief.Watchdog.Played < stint)
                     mischief.Act();
             }
