@@ -86,4 +86,16 @@ public sealed class WatchdogTests : IDisposable
         else
             Assert.Contains(fault, Assert.IsType<MonkeyFault>(caught).Message, StringComparison.Ordinal);
     }
+
+    [Fact]
+    public void Only_the_services_that_fail_in_this_run_explain_an_error()
+    {
+        watchdog.Trouble = new Trouble { IsAnalyticsDown = true };
+
+        EngineLog.Error("The analytics service is not available: StorageUnavailable");
+        watchdog.AfterAction("home");
+        EngineLog.Error("Not all remote-configuration dependencies were resolved: Unavailable");
+
+        Assert.Throws<MonkeyFault>(() => watchdog.AfterAction("home"));
+    }
 }
