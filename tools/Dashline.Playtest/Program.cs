@@ -1,6 +1,7 @@
 using Dashline.Playtest;
 using Dashline.Playtest.Bench;
 using Dashline.Playtest.Levels;
+using Dashline.Playtest.Monkey;
 using Dashline.Playtest.Shots;
 
 return args switch
@@ -9,6 +10,7 @@ return args switch
     ["shots", var folder] => ShotsCommand.Run(folder, filter: ""),
     ["shots", var folder, var filter] => ShotsCommand.Run(folder, filter),
     ["sounds", var folder] => SoundsCommand.Run(folder),
+    ["monkey", .. var options] => MonkeyCommand.Run(options),
     ["bench"] => BenchCommand.Run(),
     _ => Usage(),
 };
@@ -21,6 +23,8 @@ static int Usage()
           levels [N ...]    prove every level, or those files, fair and won by its hint
           shots DIR [SET]   write pictures from the real renderer
           sounds DIR        write every tune and effect as a WAV file
+          monkey [--seed N] [--hours H | --minutes M]
+                            play at random, with failing services, until a rule breaks
           bench             measure speed and memory in a real window
         """
     );
