@@ -11,7 +11,7 @@ internal static class ClipWorker
 {
     public static void Start()
     {
-        var waiting = new Waiting([.. SoundContent.Clips]);
+        var waiting = new Waiting();
         for (var i = Math.Clamp(Environment.ProcessorCount - 2, 1, 3); i > 0; i--)
         {
             new Thread(() => EngineLog.Guard(() => RenderAll(waiting)))
@@ -29,14 +29,17 @@ internal static class ClipWorker
             next.Render();
     }
 
-    private sealed class Waiting(List<SoundClip> clips)
+    private sealed class Waiting
     {
         private readonly Lock gate = new();
+        private List<SoundClip>? clips;
 
         public SoundClip? Take()
         {
             lock (gate)
             {
+                // Reading the scores takes a tenth of a second or more: not on the frame thread.
+                clips ??= [.. SoundContent.Clips];
                 var next = clips.Find(clip => clip.IsWanted) ?? clips.FirstOrDefault();
                 if (next is not null)
                     clips.Remove(next);
