@@ -42,6 +42,31 @@ public sealed class SoundContentTests
     }
 
     [Fact]
+    public void The_music_sits_well_under_even_the_quietest_effect()
+    {
+        using var host = new HeadlessHost(GameContent.Catalog());
+        var rows = LoadResourcesController.Instance.LoadSoundData().soundElements;
+
+        // A tenth of a second at a time, which is about how quickly an ear judges loudness.
+        var stretches = rows.AsParallel()
+            .Select(row =>
+                (
+                    row.loop,
+                    Loudness: Left(row.clip.Render().ToArray())
+                        .Chunk(SoundClip.SampleRate / 10)
+                        .Select(stretch => row.volume * Loudness(stretch))
+                        .Order()
+                        .ToArray()
+                )
+            )
+            .ToArray();
+        var usualMusic = stretches.Where(clip => clip.loop).Max(tune => tune.Loudness[tune.Loudness.Length / 2]);
+        var quietestEffect = stretches.Where(clip => !clip.loop).Min(effect => effect.Loudness[^1]);
+
+        Assert.InRange(20 * Math.Log10(quietestEffect / usualMusic), 6, 20);
+    }
+
+    [Fact]
     public void A_tune_plays_degrees_chords_and_holds_over_its_changes()
     {
         var score = Tune(""" "A": { "chords": ["Am", "F G7"], "low": ["1 3 - .", "5 *"] } """);

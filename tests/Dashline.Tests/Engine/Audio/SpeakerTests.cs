@@ -99,6 +99,19 @@ public sealed class SpeakerTests
     }
 
     [Fact]
+    public void A_bang_over_loud_music_meets_the_gain_already_down_instead_of_being_rounded_off()
+    {
+        using var ear = new Listener();
+        var speaker = Playing(new Speaker { Clip = Listener.Level(0.5f), Loops = true });
+        ear.Hear(0.5);
+
+        // It starts a few milliseconds into a batch, where the limiter can see it coming.
+        speaker.PlayOnce(Listener.Clip(0.3, time => time < 0.005 ? 0 : 0.9 * Math.Sin(time * 3000)));
+
+        Assert.InRange(ear.Hear(0.3).Max(frame => Math.Abs(frame.X)), 0.79f, 0.81f);
+    }
+
+    [Fact]
     public void Music_waits_for_its_samples_and_the_mixer_never_makes_them()
     {
         using var ear = new Listener();
