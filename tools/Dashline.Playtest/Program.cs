@@ -1,7 +1,9 @@
 using Dashline.Playtest;
 using Dashline.Playtest.Bench;
+using Dashline.Playtest.Kills;
 using Dashline.Playtest.Levels;
 using Dashline.Playtest.Shots;
+using Dashline.Playtest.Soak;
 
 return args switch
 {
@@ -10,6 +12,8 @@ return args switch
     ["shots", var folder, var filter] => ShotsCommand.Run(folder, filter),
     ["sounds", var folder] => SoundsCommand.Run(folder),
     ["bench"] => BenchCommand.Run(),
+    ["kills", .. var kills] => KillsCommand.Run(kills),
+    ["soak", .. var levels] => SoakCommand.Run(levels),
     _ => Usage(),
 };
 
@@ -22,6 +26,10 @@ static int Usage()
           shots DIR [SET]   write pictures from the real renderer
           sounds DIR        write every tune and effect as a WAV file
           bench             measure speed and memory in a real window
+          kills [TIMES]     kill the game 200 times, or so many, while it saves, and check each start
+          soak [LEVELS [ROUND]]
+                            play 500 levels in one run, a sample after each round of the level list,
+                            and fail on what keeps growing
         """
     );
     return 2;
