@@ -17,6 +17,13 @@ public static class KillsCommand
     private static readonly TimeSpan longestStart = TimeSpan.FromSeconds(60);
     private static readonly TimeSpan longestWaitForASave = TimeSpan.FromSeconds(10);
 
+    /// <summary>The game in its window saves when something has changed, which may be never in its first seconds.</summary>
+    private static readonly TimeSpan longestWaitInWindow = TimeSpan.FromSeconds(3);
+
+    private const int WindowTurns = 6;
+
+    private static readonly bool hasDisplay = !string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY"));
+
     public static int Run(string[] arguments)
     {
         switch (arguments)
@@ -36,30 +43,24 @@ public static class KillsCommand
     private static int Kill(int kills)
     {
         var folder = Directory.CreateTempSubdirectory("dashline-kills-").FullName;
+        if (!hasDisplay)
+            Console.WriteLine("There is no display, so every kill is of the game without its window.");
         var random = new Random(kills);
         var tally = new Tally();
         var expected = (Record: "", From: Source.Nothing);
         for (var kill = 0; kill <= kills; kill++)
         {
-            using var game = new SaverProcess(folder, seed: kill + 1);
-            var loaded = game.WaitForLoad();
-            tally.Check(kill, loaded, expected);
-            if (kill == kills)
+            try
+            {
+                expected = KillOnce(kill, kill == kills, folder, random, tally, expected);
+            }
+            catch (Exception failure) when (failure is InvalidOperationException or TimeoutException)
+            {
+                tally.Fault(kill, failure.Message);
                 break;
-
-            // Half the kills come at any moment, and half just as a save has begun, anywhere within its write.
-            var landsInASave = kill % 2 == 1;
-            game.Play(TimeSpan.FromSeconds(0.2 + random.NextDouble() * (landsInASave ? 1 : 5)));
-            if (landsInASave)
-                game.WaitForASave(longestWaitForASave, delay: TimeSpan.FromMilliseconds(random.NextDouble() * 3));
-            game.Kill();
-
-            tally.Flushes += game.Flushed.Count;
-            if (File.Exists(Path.Combine(folder, Preferences.FileName + ".tmp")))
-                tally.InsideAWrite++;
-            expected = OnDisk(folder, tally);
-            if (game.Flushed.Count > 0 && expected.Record != game.Flushed[^1] && game.Flushed.Contains(expected.Record))
-                tally.Fault(kill, "the disk holds an older record than the last one that was written");
+            }
+            if (kill % 20 == 0)
+                Console.WriteLine($"{kill} kills, {tally.Faults} faults");
         }
 
         tally.Report(kills, LevelsIn(expected.Record));
@@ -68,6 +69,45 @@ public static class KillsCommand
         else
             Console.WriteLine($"The folder is kept: {folder}");
         return tally.Faults == 0 ? 0 : 1;
+    }
+
+    /// <summary>Starts the saver, checks what it loaded, and unless it is the last start kills it.</summary>
+    /// <returns>What the next start should load.</returns>
+    private static (string Record, Source From) KillOnce(
+        int kill,
+        bool isLast,
+        string folder,
+        Random random,
+        Tally tally,
+        (string Record, Source From) expected
+    )
+    {
+        // Now and then the real game in its window takes a turn, which the next saver's start then checks.
+        var inWindow = hasDisplay && kill % WindowTurns == WindowTurns - 1;
+        using var game = inWindow ? GameProcess.InWindow(folder) : GameProcess.OfSaver(folder, seed: kill + 1);
+        if (!inWindow)
+            tally.Check(kill, game.WaitForLoad(), expected);
+        if (isLast)
+            return expected;
+
+        // Half the kills come at any moment, and half just as a save has begun, anywhere within its write.
+        var landsInASave = inWindow ? random.Next(2) == 1 : kill % 2 == 1;
+        game.Play(TimeSpan.FromSeconds(0.2 + random.NextDouble() * (landsInASave ? 1 : 5)));
+        if (landsInASave)
+            game.WaitForASave(
+                inWindow ? longestWaitInWindow : longestWaitForASave,
+                delay: TimeSpan.FromMilliseconds(random.NextDouble() * 3)
+            );
+        game.Kill();
+        tally.InWindow += inWindow ? 1 : 0;
+
+        tally.Flushes += game.Flushed.Count;
+        if (File.Exists(Path.Combine(folder, Preferences.FileName + ".tmp")))
+            tally.InsideAWrite++;
+        var onDisk = OnDisk(folder, tally);
+        if (game.Flushed.Count > 0 && onDisk.Record != game.Flushed[^1] && game.Flushed.Contains(onDisk.Record))
+            tally.Fault(kill, "the disk holds an older record than the last one that was written");
+        return onDisk;
     }
 
     /// <summary>What the next start should load, and from which file.</summary>
@@ -104,6 +144,8 @@ public static class KillsCommand
 
         public int InsideAWrite { get; set; }
 
+        public int InWindow { get; set; }
+
         public int TornMainFiles { get; set; }
 
         public void Check(int kill, string loaded, (string Record, Source From) expected)
@@ -124,7 +166,7 @@ public static class KillsCommand
         public void Report(int kills, int levels)
         {
             Console.WriteLine(
-                $"{kills} kills, {InsideAWrite} of them inside a write; {Flushes} saves confirmed on the disk; {levels} levels won in all"
+                $"{kills} kills, {InsideAWrite} of them inside a write and {InWindow} in the real window; {Flushes} saves confirmed on the disk; {levels} levels won in all"
             );
             Console.WriteLine(
                 $"Starts: {loadsFrom.GetValueOrDefault(Source.Main)} from the last save, "
@@ -138,8 +180,8 @@ public static class KillsCommand
             record.Length == 0 ? "no record" : $"a record at level count {LevelsIn(record)}";
     }
 
-    /// <summary>A saver in its own process, and what it has said so far.</summary>
-    private sealed class SaverProcess : IDisposable
+    /// <summary>A saver or the real game in its own process, and what a saver has said so far.</summary>
+    private sealed class GameProcess : IDisposable
     {
         private readonly Process process;
         private readonly BlockingCollection<string> loaded = new(boundedCapacity: 1);
@@ -147,23 +189,37 @@ public static class KillsCommand
         private readonly FileSystemWatcher watcher;
         private readonly SemaphoreSlim saveBegun = new(0);
 
-        public SaverProcess(string folder, int seed)
+        private GameProcess(string folder, ProcessStartInfo start)
         {
             watcher = new FileSystemWatcher(folder, Preferences.FileName + ".tmp") { EnableRaisingEvents = true };
             watcher.Created += (_, _) => saveBegun.Release();
-            var start = new ProcessStartInfo(
-                Path.Combine(AppContext.BaseDirectory, "Dashline.Playtest"),
-                ["kills", "--player", folder, seed.ToString(CultureInfo.InvariantCulture)]
-            )
-            {
-                RedirectStandardOutput = true,
-            };
+            start.RedirectStandardOutput = true;
             process = Process.Start(start)!;
             process.OutputDataReceived += (_, line) => Hear(line.Data);
             process.BeginOutputReadLine();
         }
 
         public IReadOnlyList<string> Flushed => [.. flushed];
+
+        public static GameProcess OfSaver(string folder, int seed) =>
+            new(
+                folder,
+                new ProcessStartInfo(
+                    Path.Combine(AppContext.BaseDirectory, "Dashline.Playtest"),
+                    ["kills", "--player", folder, seed.ToString(CultureInfo.InvariantCulture)]
+                )
+            );
+
+        /// <summary>The game in its window, on the display that this command was given.</summary>
+        public static GameProcess InWindow(string folder)
+        {
+            var start = new ProcessStartInfo(
+                Path.Combine(AppContext.BaseDirectory, "Dashline"),
+                ["--data-dir", folder, "--offline"]
+            );
+            start.Environment["SDL_AUDIO_DRIVER"] = "dummy";
+            return new(folder, start);
+        }
 
         public string WaitForLoad() =>
             loaded.TryTake(out var record, longestStart)
@@ -173,7 +229,7 @@ public static class KillsCommand
         public void Play(TimeSpan span)
         {
             if (process.WaitForExit(span))
-                throw new InvalidOperationException($"The saver ended by itself with {process.ExitCode}.");
+                throw new InvalidOperationException($"The game ended by itself with {process.ExitCode}.");
         }
 
         /// <summary>Waits for the next write to begin, then for the delay.</summary>
@@ -189,7 +245,7 @@ public static class KillsCommand
         public void Kill()
         {
             if (process.HasExited)
-                throw new InvalidOperationException($"The saver ended by itself with {process.ExitCode}.");
+                throw new InvalidOperationException($"The game ended by itself with {process.ExitCode}.");
             process.Kill();
             process.WaitForExit();
         }
