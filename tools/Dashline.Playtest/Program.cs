@@ -27,9 +27,9 @@ static int Usage()
           sounds DIR        write every tune and effect as a WAV file
           bench             measure speed and memory in a real window
           kills [TIMES]     kill the game 200 times, or so many, while it saves, and check each start
-          soak [LEVELS [ROUND]]
+          soak [LEVELS [ROUND]] [--drawn]
                             play 500 levels in one run, a sample after each round of the level list,
-                            and fail on what keeps growing
+                            and fail on what keeps growing; drawn in a window, count the textures too
         """
     );
     return 2;

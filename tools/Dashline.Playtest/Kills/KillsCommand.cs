@@ -105,6 +105,11 @@ public static class KillsCommand
         if (File.Exists(Path.Combine(folder, Preferences.FileName + ".tmp")))
             tally.InsideAWrite++;
         var onDisk = OnDisk(folder, tally);
+        if (
+            onDisk.From == Source.Nothing
+            && (expected.Record.Length > 0 || game.Flushed.Any(record => record.Length > 0))
+        )
+            tally.Fault(kill, "the player's record is lost: neither file holds a whole one");
         if (game.Flushed.Count > 0 && onDisk.Record != game.Flushed[^1] && game.Flushed.Contains(onDisk.Record))
             tally.Fault(kill, "the disk holds an older record than the last one that was written");
         return onDisk;

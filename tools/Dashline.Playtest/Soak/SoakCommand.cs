@@ -1,6 +1,8 @@
 using System.Diagnostics;
 using System.Globalization;
 using Dashline.Content.Levels;
+using Dashline.Desktop;
+using Dashline.Desktop.Windowing;
 using Dashline.Game.Foundation;
 using Dashline.Playtest.Driver;
 
@@ -17,31 +19,39 @@ public static class SoakCommand
     /// <summary>Every feature, on the longer level list.</summary>
     private const int Segment = 3002;
 
-    /// <param name="arguments">How many levels, and how many make a round: by default the length of the level list.</param>
+    /// <summary>With a display, one frame in this many is drawn, so that the graphics card's textures are counted too.</summary>
+    private const int DrawnEvery = 20;
+
+    /// <param name="arguments">
+    /// How many levels, and how many make a round: by default the length of the level list. With --drawn it plays in a
+    /// window.
+    /// </param>
     public static int Run(string[] arguments)
     {
-        var counts = arguments.Select(typed => IsCount(typed, out var count) ? count : 0).ToArray();
+        var isDrawn = arguments.Contains("--drawn");
+        var counts = arguments.Except(["--drawn"]).Select(typed => IsCount(typed, out var count) ? count : 0).ToArray();
         if (counts.Length > 2 || counts.Contains(0))
         {
-            Console.Error.WriteLine("Usage: playtest soak [LEVELS [ROUND]]");
+            Console.Error.WriteLine("Usage: playtest soak [LEVELS [ROUND]] [--drawn]");
             return 2;
         }
         var levels = counts.ElementAtOrDefault(0) is > 0 and var asked ? asked : DefaultLevels;
         var round = counts.ElementAtOrDefault(1) is > 0 and var length ? length : LevelContent.SceneNames.Count;
-        var growing = Growth.Of(Play(levels, round));
+        var growing = Growth.Of(Play(levels, round, isDrawn));
         growing.ForEach(line => Console.WriteLine($"GROWING {line}"));
         return growing.Count == 0 ? 0 : 1;
     }
 
-    /// <summary>Plays in rounds as long as the level list, and samples the run after each.</summary>
-    public static List<Sample> Play(int levels, int levelsPerRound, Action<string>? report = null)
+    /// <summary>Plays in rounds, and samples the run after each.</summary>
+    public static List<Sample> Play(int levels, int levelsPerRound, bool isDrawn)
     {
-        report ??= Console.WriteLine;
         using var game = Playthrough.AtLevel(1, Segment);
         game.KeepsLog = false;
+        using var window = isDrawn ? new GlWindow() : null;
+        var renderer = window is null ? null : Draw(game, window);
         List<Sample> rounds = [];
         var clock = Stopwatch.StartNew();
-        report(Sample.Heading);
+        Console.WriteLine(Sample.Heading);
         for (var played = 0; played < levels; )
         {
             var wins = 0;
@@ -49,11 +59,27 @@ public static class SoakCommand
             for (var i = 0; i < inRound; i++)
                 wins += game.PlayOn(claims: (played + i) % 2 == 0) ? 1 : 0;
             played += inRound;
-            var sample = Sample.Take(played, wins, inRound, clock.Elapsed.TotalSeconds);
+            var sample = Sample.Take(played, wins, clock.Elapsed.TotalSeconds, renderer?.UploadCount ?? 0);
             rounds.Add(sample);
-            report(sample.ToString());
+            Console.WriteLine(sample);
         }
         return rounds;
+    }
+
+    private static Renderer Draw(Playthrough game, GlWindow window)
+    {
+        window.SyncToDisplay(false);
+        var renderer = new Renderer(window.Gl);
+        var frames = 0;
+        game.PlayFrame = run =>
+        {
+            run.Frame();
+            if (++frames % DrawnEvery != 0)
+                return;
+            renderer.Draw(window.Letterbox);
+            window.Present();
+        };
+        return renderer;
     }
 
     private static bool IsCount(string text, out int count) =>
@@ -61,18 +87,11 @@ public static class SoakCommand
 }
 
 /// <summary>What the run holds after a round, the managed heap measured after a full collection.</summary>
-public sealed record Sample(
-    int Levels,
-    int Wins,
-    int RoundLevels,
-    double Seconds,
-    Census Census,
-    int Listeners,
-    long Heap
-)
+/// <param name="Uploads">The textures and meshes on the graphics card; none when nothing is drawn.</param>
+public sealed record Sample(int Levels, int Wins, double Seconds, Census Census, int Listeners, int Uploads, long Heap)
 {
     public const string Heading =
-        "levels  won   s  objects  lasting  running  lasting  pending  bodies  ragdoll  routines  tweens  timers  pooled  loaded  assets  listeners  heap MB";
+        "levels  won   s  objects  lasting  running  lasting  pending  bodies  ragdoll  routines  tweens  timers  pooled  loaded  assets  listeners  uploads  heap MB";
 
     /// <summary>
     /// The counts that must stay flat, by name. The level that happens to be loaded sets the number of objects and
@@ -92,9 +111,10 @@ public sealed record Sample(
             ("scene-loaded listeners", Census.SceneListeners),
             ("assets made", Census.AssetsMade),
             ("event listeners", Listeners),
+            ("textures and meshes on the graphics card", Uploads),
         ];
 
-    public static Sample Take(int levels, int wins, int roundLevels, double seconds)
+    public static Sample Take(int levels, int wins, double seconds, int uploads)
     {
         GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: true, compacting: true);
         GC.WaitForPendingFinalizers();
@@ -102,10 +122,10 @@ public sealed record Sample(
         return new(
             levels,
             wins,
-            roundLevels,
             seconds,
             Census.Take(),
             EventDispatcher.Instance.RegistrationCount,
+            uploads,
             GC.GetTotalMemory(forceFullCollection: true)
         );
     }
@@ -115,7 +135,7 @@ public sealed record Sample(
         var c = Census;
         return string.Create(
             CultureInfo.InvariantCulture,
-            $"{Levels, 6} {Wins, 4} {Seconds, 4:0}  {c.SceneObjects, 7}  {c.LastingObjects, 7}  {c.RunningComponents, 7}  {c.LastingComponents, 7}  {c.PendingComponents, 7}  {c.Bodies, 6}  {c.RagdollWorldBodies, 7}  {c.Routines, 8}  {c.Tweens, 6}  {c.Timers, 6}  {c.PooledEffects, 6}  {c.SceneListeners, 6}  {c.AssetsMade, 6}  {Listeners, 9}  {Heap / 1e6, 7:0.0}"
+            $"{Levels, 6} {Wins, 4} {Seconds, 4:0}  {c.SceneObjects, 7}  {c.LastingObjects, 7}  {c.RunningComponents, 7}  {c.LastingComponents, 7}  {c.PendingComponents, 7}  {c.Bodies, 6}  {c.RagdollWorldBodies, 7}  {c.Routines, 8}  {c.Tweens, 6}  {c.Timers, 6}  {c.PooledEffects, 6}  {c.SceneListeners, 6}  {c.AssetsMade, 6}  {Listeners, 9}  {Uploads, 7}  {Heap / 1e6, 7:0.0}"
         );
     }
 }
