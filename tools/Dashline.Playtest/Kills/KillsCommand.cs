@@ -102,7 +102,8 @@ public static class KillsCommand
         tally.InWindow += inWindow ? 1 : 0;
 
         tally.Flushes += game.Flushed.Count;
-        if (File.Exists(Path.Combine(folder, Preferences.FileName + ".tmp")))
+        // A temporary file that this process began and did not finish: one left by an earlier kill does not count.
+        if (game.HasBegunASave && File.Exists(Path.Combine(folder, Preferences.FileName + ".tmp")))
             tally.InsideAWrite++;
         var onDisk = OnDisk(folder, tally);
         if (
@@ -193,11 +194,16 @@ public static class KillsCommand
         private readonly ConcurrentQueue<string> flushed = new();
         private readonly FileSystemWatcher watcher;
         private readonly SemaphoreSlim saveBegun = new(0);
+        private volatile bool hasBegunASave;
 
         private GameProcess(string folder, ProcessStartInfo start)
         {
             watcher = new FileSystemWatcher(folder, Preferences.FileName + ".tmp") { EnableRaisingEvents = true };
-            watcher.Created += (_, _) => saveBegun.Release();
+            watcher.Created += (_, _) =>
+            {
+                hasBegunASave = true;
+                saveBegun.Release();
+            };
             start.RedirectStandardOutput = true;
             process = Process.Start(start)!;
             process.OutputDataReceived += (_, line) => Hear(line.Data);
@@ -205,6 +211,8 @@ public static class KillsCommand
         }
 
         public IReadOnlyList<string> Flushed => [.. flushed];
+
+        public bool HasBegunASave => hasBegunASave;
 
         public static GameProcess OfSaver(string folder, int seed) =>
             new(
