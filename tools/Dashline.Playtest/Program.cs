@@ -1,8 +1,10 @@
 using Dashline.Playtest;
 using Dashline.Playtest.Bench;
+using Dashline.Playtest.Kills;
 using Dashline.Playtest.Levels;
 using Dashline.Playtest.Monkey;
 using Dashline.Playtest.Shots;
+using Dashline.Playtest.Soak;
 
 return args switch
 {
@@ -12,6 +14,8 @@ return args switch
     ["sounds", var folder] => SoundsCommand.Run(folder),
     ["monkey", .. var options] => MonkeyCommand.Run(options),
     ["bench"] => BenchCommand.Run(),
+    ["kills", .. var kills] => KillsCommand.Run(kills),
+    ["soak", .. var levels] => SoakCommand.Run(levels),
     _ => Usage(),
 };
 
@@ -26,6 +30,10 @@ static int Usage()
           monkey [--seed N] [--hours H | --minutes M]
                             play at random, with failing services, until a rule breaks
           bench             measure speed and memory in a real window
+          kills [TIMES]     kill the game 200 times, or so many, while it saves, and check each start
+          soak [LEVELS [ROUND]] [--drawn]
+                            play 500 levels in one run, a sample after each round of the level list,
+                            and fail on what keeps growing; drawn in a window, count the textures too
         """
     );
     return 2;

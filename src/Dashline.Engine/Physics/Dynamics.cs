@@ -22,6 +22,9 @@ internal sealed class Dynamics : IBroadPhaseFilter, INarrowPhaseFilter
 
     public World World => world ??= Build();
 
+    /// <summary>The ragdolls' limbs and the scenery that they fall on, while any ragdoll is limp.</summary>
+    public int BodyCount => world?.RigidBodies.Count ?? 0;
+
     public void Enter(Ragdoll ragdoll) => ragdolls.Add(ragdoll);
 
     public void Leave(Ragdoll ragdoll)

@@ -16,5 +16,8 @@ public sealed class AssetCatalog
     /// <summary>Registers a scene. The objects that <paramref name="build"/> makes belong to it.</summary>
     public void AddScene(string name, Action build) => scenes[name] = build;
 
+    /// <summary>How many assets have been made, and are kept for the rest of the run.</summary>
+    public int MadeCount => assets.Values.Count(asset => asset.IsValueCreated);
+
     internal Action? FindScene(string name) => scenes.GetValueOrDefault(name);
 }

@@ -5,6 +5,8 @@ public static class EffectPool
 {
     private static readonly RunLocal<Dictionary<Template, Stack<Pooled>>> resting = new(() => []);
 
+    internal static int RestingCount => resting.Value.Values.Sum(stack => stack.Count);
+
     public static SceneObject Take(Template template, Vector3 position, Quaternion rotation)
     {
         if (!resting.Value.TryGetValue(template, out var stack))

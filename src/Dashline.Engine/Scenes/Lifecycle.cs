@@ -56,6 +56,9 @@ internal static class Lifecycle
         SetRunning(component, component.Object.IsActive && component.Enabled && !component.IsDestroyed);
     }
 
+    /// <summary>Components waiting for their first step, and objects and components waiting to be destroyed.</summary>
+    public static int PendingCount => state.Value.Unstarted.Count + state.Value.Dying.Count;
+
     public static List<Component> RunningOfType(Type type)
     {
         var byType = state.Value.ByType;

@@ -20,6 +20,8 @@ public static class Stage
 
     internal static Scene Persistent => state.Value.Persistent;
 
+    internal static int SceneLoadedListenerCount => state.Value.SceneLoaded?.GetInvocationList().Length ?? 0;
+
     internal static Scene SceneForNewObjects => state.Value.BeingBuilt ?? Active;
 
     public static SceneRequest Load(string name, SceneLoadMode mode)

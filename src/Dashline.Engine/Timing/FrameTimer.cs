@@ -8,6 +8,8 @@ public sealed class FrameTimer : IDisposable
 {
     private static readonly RunLocal<List<FrameTimer>> running = new(() => []);
 
+    internal static int RunningCount => running.Value.Count;
+
     private readonly Component owner;
     private readonly Action tick;
     private readonly float period;

@@ -8,6 +8,8 @@ public sealed class Routine
 {
     private static readonly RunLocal<List<Routine>> running = new(() => []);
 
+    internal static int RunningCount => running.Value.Count;
+
     private readonly Component owner;
     private readonly int activation;
     private readonly IEnumerator<Wait> steps;

@@ -10,6 +10,8 @@ public class Tween
 
     private static readonly RunLocal<List<Tween>> running = new(() => []);
 
+    internal static int RunningCount => running.Value.Count;
+
     private readonly Func<Action<float>>? begin;
     private Action<float>? apply;
     private Action? completed;

@@ -8,6 +8,9 @@ public sealed class EventDispatcher : SingletonMono<EventDispatcher>
     /// <summary>The number of events that have listeners.</summary>
     public int ListenerCount => _listenersDict.Count;
 
+    /// <summary>The listeners of all events together.</summary>
+    public int RegistrationCount => _listenersDict.Values.Sum(listeners => listeners.Count);
+
     /// <param name="owner">The listener ends with it. Unless given, it is the component whose method listens.</param>
     public void RegisterListener(EventID id, Action<Component, object?> listener, Component? owner = null)
     {

@@ -13,6 +13,7 @@ public class HeadlessHost : IDisposable
 {
     private readonly ConcurrentQueue<LogEntry> log = new();
     private readonly ConcurrentQueue<Exception> unreported = new();
+    private readonly bool ownsDataFolder;
     private GameRun? run;
 
     /// <summary>Starts a run with no scene loaded.</summary>
@@ -20,11 +21,17 @@ public class HeadlessHost : IDisposable
         : this(seed: 1) => Start(assets ?? new AssetCatalog(), services);
 
     /// <summary>Prepares the folder and the clock, and leaves starting a run to the derived host.</summary>
-    protected HeadlessHost(int seed) => Seed = seed;
+    /// <param name="dataFolder">A player's folder, which is kept; without one a temporary folder is made and deleted.</param>
+    protected HeadlessHost(int seed, string? dataFolder = null)
+    {
+        Seed = seed;
+        ownsDataFolder = dataFolder is null;
+        DataFolder = dataFolder ?? Directory.CreateTempSubdirectory("dashline-").FullName;
+    }
 
     public int Seed { get; }
 
-    public string DataFolder { get; } = Directory.CreateTempSubdirectory("dashline-").FullName;
+    public string DataFolder { get; }
 
     public FakeClock Clock { get; } = new();
 
@@ -35,6 +42,9 @@ public class HeadlessHost : IDisposable
 
     /// <summary>Every line logged so far, across restarts.</summary>
     public IReadOnlyCollection<LogEntry> Log => log;
+
+    /// <summary>Cleared by a long game, which would otherwise hold every line it logs; exceptions are still thrown.</summary>
+    public bool KeepsLog { get; set; } = true;
 
     /// <summary>Set by a test that provokes an exception, and then looks for it in the <see cref="Log"/>.</summary>
     public bool ToleratesExceptions { get; set; }
@@ -113,7 +123,8 @@ public class HeadlessHost : IDisposable
         }
         finally
         {
-            Directory.Delete(DataFolder, recursive: true);
+            if (ownsDataFolder)
+                Directory.Delete(DataFolder, recursive: true);
         }
     }
 
@@ -138,7 +149,8 @@ public class HeadlessHost : IDisposable
 
     protected void Note(LogEntry entry)
     {
-        log.Enqueue(entry);
+        if (KeepsLog)
+            log.Enqueue(entry);
         if (entry.Exception is { } exception && !ToleratesExceptions)
             unreported.Enqueue(exception);
     }

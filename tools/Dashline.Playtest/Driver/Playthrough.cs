@@ -16,7 +16,7 @@ public sealed partial class Playthrough : HeadlessHost
     private TaskCompletionSource? readinessGate;
 
     private Playthrough(PlaythroughOptions options)
-        : base(options.Seed)
+        : base(options.Seed, options.DataFolder)
     {
         this.options = options;
         FrameRate = options.FrameRate;

@@ -10,6 +10,9 @@ public sealed record PlaythroughOptions
 
     public int FrameRate { get; init; } = 60;
 
+    /// <summary>A player's own folder, which outlives the game; a temporary one when null.</summary>
+    public string? DataFolder { get; init; }
+
     /// <summary>The device's language, as a tag such as "ru" or "zh-TW".</summary>
     public string Language { get; init; } = "en-US";
 
