@@ -9,7 +9,8 @@ return args switch
     ["shots", var folder] => ShotsCommand.Run(folder, filter: ""),
     ["shots", var folder, var filter] => ShotsCommand.Run(folder, filter),
     ["sounds", var folder] => SoundsCommand.Run(folder),
-    ["bench"] => BenchCommand.Run(),
+    ["bench"] => BenchCommand.Run(part: ""),
+    ["bench", var part] => BenchCommand.Run(part),
     _ => Usage(),
 };
 
@@ -21,7 +22,7 @@ static int Usage()
           levels [N ...]    prove every level, or those files, fair and won by its hint
           shots DIR [SET]   write pictures from the real renderer
           sounds DIR        write every tune and effect as a WAV file
-          bench             measure speed and memory in a real window
+          bench [PART]      measure speed and memory in a real window: all, or process, tour or levels
         """
     );
     return 2;
