@@ -41,8 +41,8 @@ public sealed class Renderer
 
     public string Driver { get; }
 
-    /// <summary>The textures and meshes held on the graphics card.</summary>
-    public int UploadCount => drawings.Count + rendered.Count + flat.TextCount + world.MeshCount;
+    /// <summary>How many textures and meshes have been made for the graphics card so far: a frame that makes one is no steady frame.</summary>
+    public long Uploads => drawings.Made + rendered.Made + flat.TextsMade + world.MeshesMade;
 
     // Multisampling is next to free on a card. Without one, smoothing the finished picture costs far less.
     private bool HasGraphicsCard =>

@@ -28,7 +28,7 @@ internal sealed class FlatPainter(GL gl, QuadBatch quads, VectorTextures drawing
     /// <summary>What was recorded hides the world.</summary>
     public bool CoversTheWorld { get; private set; }
 
-    public int TextCount => texts.Count;
+    public long TextsMade => texts.Made;
 
     private Area Clipped => clips.TryPeek(out var area) ? area : new Area(Vector2.Zero, Display.Size);
 

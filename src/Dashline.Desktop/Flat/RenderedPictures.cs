@@ -18,7 +18,7 @@ internal sealed class RenderedPictures(GL gl, WorldRenderer world)
         longestRest: 60 * 60
     );
 
-    public int Count => targets.Count;
+    public long Made => targets.Made;
 
     public GpuTexture TextureOf(Picture picture, Vector2 pixels)
     {

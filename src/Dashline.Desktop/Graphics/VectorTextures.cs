@@ -25,7 +25,7 @@ internal sealed class VectorTextures
         );
     }
 
-    public int Count => flat.Count + inWorld.Count;
+    public long Made => flat.Made + inWorld.Made;
 
     /// <summary>A length in whole pixels that a texture can have.</summary>
     public static int Side(float pixels) => Math.Clamp((int)MathF.Round(pixels), 1, LargestSide);

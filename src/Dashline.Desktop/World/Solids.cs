@@ -19,7 +19,7 @@ internal sealed class Solids(GL gl)
 
     public ReadOnlySpan<Solid> All => CollectionsMarshal.AsSpan(solids);
 
-    public int MeshCount => meshes.Count;
+    public long MeshesMade => meshes.Made;
 
     public void Gather(Layers seen)
     {

@@ -18,7 +18,7 @@ internal sealed class WorldRenderer(GL gl, QuadBatch quads, VectorTextures pictu
     private readonly ShadowMap insetShadows = new(gl, 512);
     private readonly List<EffectView> effects = [];
 
-    public int MeshCount => solids.MeshCount;
+    public long MeshesMade => solids.MeshesMade;
 
     /// <summary>Draws a view that is <paramref name="size"/> logical pixels large.</summary>
     public void Draw(Camera camera, RenderTarget target, Vector2 size)

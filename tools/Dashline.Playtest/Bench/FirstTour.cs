@@ -83,11 +83,17 @@ internal sealed class FirstTour(Playthrough game, FrameMeter meter, Scorecard ca
         );
     }
 
-    private void Garbage(string when, Action play) =>
+    // What a first sight allocates is paid once, and its stall is measured as such.
+    private void Garbage(string when, Action play)
+    {
+        var frames = meter.During(play);
+        var steady = frames.Where(frame => !frame.IsFirstSight).ToList();
         card.AtMost(
             GarbageBudget,
             "bytes a frame",
             $"allocated {when}",
-            meter.During(play).Average(frame => frame.AllocatedBytes)
+            steady.Average(frame => frame.AllocatedBytes),
+            $"{frames.Count - steady.Count} of {frames.Count} frames were first sights"
         );
+    }
 }
