@@ -1,4 +1,6 @@
 using System.Runtime.CompilerServices;
+using System.Xml;
+using Dashline.Content.Files;
 using Silk.NET.OpenGL;
 using Svg.Skia;
 
@@ -33,6 +35,34 @@ internal sealed class VectorTextures
     /// <summary>Reads a drawing, which takes longer than painting it. May be called ahead from any thread.</summary>
     public static SKSvg Parse(VectorPicture picture) =>
         parsed.GetValue(picture, static drawing => SKSvg.CreateFromSvg(drawing.Svg));
+
+    /// <summary>
+    /// Reads drawings on a thread of their own, so that a window's first frame only paints its art. A drawing that
+    /// cannot be read is left to fail where it is shown, with its name at hand.
+    /// </summary>
+    public static void ReadAhead(IEnumerable<VectorPicture> pictures)
+    {
+        var reader = new Thread(() =>
+        {
+            foreach (var picture in pictures)
+            {
+                try
+                {
+                    Parse(picture);
+                }
+                catch (Exception exception) when (exception is ContentException or XmlException)
+                {
+                    continue;
+                }
+            }
+        })
+        {
+            IsBackground = true,
+            Priority = ThreadPriority.BelowNormal,
+            Name = "Art read-ahead",
+        };
+        reader.Start();
+    }
 
     public GpuTexture Flat(VectorPicture picture, Vector2 pixels) => flat[(picture, Side(pixels.X), Side(pixels.Y))];
 

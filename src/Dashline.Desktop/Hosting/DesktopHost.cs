@@ -73,6 +73,7 @@ internal static class DesktopHost
             {
                 ReportFirstFrame(renderer);
                 audio.Open();
+                Renderer.ReadArtAhead();
             }
             pacer.WaitForNextFrame(events.IsMinimised ? FrameRateWhileMinimised : Clock.TargetFrameRate);
         }

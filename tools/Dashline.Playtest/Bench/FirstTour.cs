@@ -1,3 +1,4 @@
+using Dashline.Desktop;
 using Dashline.Game.Flow;
 using Dashline.Playtest.Driver;
 
@@ -15,6 +16,9 @@ internal sealed class FirstTour(Playthrough game, FrameMeter meter, Scorecard ca
     {
         using var game = Playthrough.AtSplash();
         meter.Watch(game);
+        // As the game does once its first frame is up.
+        game.Step(1);
+        Renderer.ReadArtAhead();
         new FirstTour(game, meter, card).Play();
     }
 
