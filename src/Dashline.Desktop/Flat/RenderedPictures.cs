@@ -7,9 +7,10 @@ namespace Dashline.Desktop.Flat;
 /// <summary>Pictures of the 3D world: portraits, which are drawn once, and live ones, which are drawn every frame.</summary>
 internal sealed class RenderedPictures
 {
-    // A shop opens on a shelf of portraits, and drawing them all in its first frame stalls it for a good part of a
-    // second without a graphics card. One a frame, they fill the shelf while the window grows into place. Without a
-    // card, multisampling costs several times the drawing itself, most of all the first time.
+    // A shop opens on a live preview and a shelf of portraits, and drawing them all in its first frame stalls it for a
+    // good part of a second without a graphics card. The preview starts in the second frame and the portraits follow
+    // one a frame, while the window grows into place. Without a card, multisampling costs several times the drawing
+    // itself, most of all the first time.
     private const int NewPortraitsAFrame = 1;
 
     private readonly WorldRenderer world;
@@ -24,7 +25,7 @@ internal sealed class RenderedPictures
             key =>
             {
                 var target = new RenderTarget(gl, key.Width, key.Height, isMultisampled);
-                if (key.Picture is Portrait)
+                if (key.Picture is Portrait or LivePicture)
                 {
                     // Clear until its turn comes.
                     target.Begin();
@@ -39,14 +40,18 @@ internal sealed class RenderedPictures
 
     public long Made => targets.Made;
 
-    /// <summary>Draws every portrait on first sight, however many there are: for a picture taken at once.</summary>
+    /// <summary>Draws every picture on first sight, however many there are: for a picture taken at once.</summary>
     public bool IsHurried { get; set; }
 
     public GpuTexture TextureOf(Picture picture, Vector2 pixels)
     {
         var target = targets[(picture, VectorTextures.Side(pixels.X), VectorTextures.Side(pixels.Y))];
         if (picture is LivePicture live)
-            world.Draw(live.Camera, target, live.Size);
+        {
+            // Its first frame is that of the window that shows it, which has enough else to make.
+            if (!undrawn.Remove(target) || IsHurried)
+                world.Draw(live.Camera, target, live.Size);
+        }
         else if (
             picture is Portrait portrait
             && (IsHurried || newPortraits < NewPortraitsAFrame)
