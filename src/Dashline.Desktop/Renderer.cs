@@ -1,3 +1,4 @@
+using Dashline.Content.Files;
 using Dashline.Desktop.Flat;
 using Dashline.Desktop.Graphics;
 using Dashline.Desktop.Windowing;
@@ -28,7 +29,7 @@ public sealed class Renderer
         quads = new QuadBatch(gl);
         drawings = new VectorTextures(gl);
         world = new WorldRenderer(gl, quads, drawings);
-        rendered = new RenderedPictures(gl, world);
+        rendered = new RenderedPictures(gl, world, isMultisampled: HasGraphicsCard);
         flat = new FlatPainter(gl, quads, drawings, rendered);
         smoothing = new ShaderProgram(gl, "Smoothing");
         noVertices = gl.GenVertexArray();
@@ -44,9 +45,15 @@ public sealed class Renderer
     /// <summary>The textures and meshes held on the graphics card.</summary>
     public int UploadCount => drawings.Count + rendered.Count + flat.TextCount + world.MeshCount;
 
+    /// <summary>How many textures and meshes have been made for the graphics card so far: a frame that makes one is no steady frame.</summary>
+    public long Uploads => drawings.Made + rendered.Made + flat.TextsMade + world.MeshesMade;
+
     // Multisampling is next to free on a card. Without one, smoothing the finished picture costs far less.
     private bool HasGraphicsCard =>
         !Driver.Contains("llvmpipe") && !Driver.Contains("Software") && !Driver.Contains("Basic Render");
+
+    /// <summary>Reads every drawing on a thread of its own, once the first frame is up.</summary>
+    public static void ReadArtAhead() => VectorTextures.ReadAhead(ContentFolder.AllArt());
 
     /// <summary>Draws into the window.</summary>
     public void Draw(Letterbox box) => Draw(box, framebuffer: 0);
@@ -56,7 +63,9 @@ public sealed class Renderer
     {
         var box = new Letterbox(0, 0, (int)MathF.Round(height * Display.Aspect), height, height);
         using var target = new RenderTarget(gl, box.Width, box.Height);
+        rendered.IsHurried = true;
         Draw(box, target.Framebuffer);
+        rendered.IsHurried = false;
         var pixels = new byte[box.Width * box.Height * 4];
         gl.ReadPixels(
             0,

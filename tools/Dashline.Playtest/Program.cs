@@ -13,7 +13,8 @@ return args switch
     ["shots", var folder, var filter] => ShotsCommand.Run(folder, filter),
     ["sounds", var folder] => SoundsCommand.Run(folder),
     ["monkey", .. var options] => MonkeyCommand.Run(options),
-    ["bench"] => BenchCommand.Run(),
+    ["bench"] => BenchCommand.Run(part: ""),
+    ["bench", var part] => BenchCommand.Run(part),
     ["kills", .. var kills] => KillsCommand.Run(kills),
     ["soak", .. var levels] => SoakCommand.Run(levels),
     _ => Usage(),
@@ -29,7 +30,7 @@ static int Usage()
           sounds DIR        write every tune and effect as a WAV file
           monkey [--seed N] [--hours H | --minutes M]
                             play at random, with failing services, until a rule breaks
-          bench             measure speed and memory in a real window
+          bench [PART]      measure speed and memory in a real window: all, or process, tour or levels
           kills [TIMES]     kill the game 200 times, or so many, while it saves, and check each start
           soak [LEVELS [ROUND]] [--drawn]
                             play 500 levels in one run, a sample after each round of the level list,

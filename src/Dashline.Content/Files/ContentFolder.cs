@@ -31,6 +31,15 @@ public static class ContentFolder
 
     public static ContentNode ReadJson(string file) => ContentNode.Parse(file, ReadText(file));
 
+    /// <summary>Every drawing in art/, for reading ahead of its first sight.</summary>
+    public static IEnumerable<VectorPicture> AllArt()
+    {
+        var folder = Path.Combine(root, "art");
+        return Directory
+            .EnumerateFiles(folder, "*.svg", SearchOption.AllDirectories)
+            .Select(path => Art(Path.ChangeExtension(Path.GetRelativePath(folder, path), null).Replace('\\', '/')));
+    }
+
     /// <summary>The drawing art/<paramref name="name"/>.svg, whose width and height give its native size.</summary>
     public static VectorPicture Art(string name) => pictures.GetOrAdd(name, ReadArt);
 

@@ -30,6 +30,8 @@ internal sealed class FlatPainter(GL gl, QuadBatch quads, VectorTextures drawing
 
     public int TextCount => texts.Count;
 
+    public long TextsMade => texts.Made;
+
     private Area Clipped => clips.TryPeek(out var area) ? area : new Area(Vector2.Zero, Display.Size);
 
     public void Record(Letterbox letterbox)

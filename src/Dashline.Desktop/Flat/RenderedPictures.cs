@@ -5,28 +5,70 @@ using Silk.NET.OpenGL;
 namespace Dashline.Desktop.Flat;
 
 /// <summary>Pictures of the 3D world: portraits, which are drawn once, and live ones, which are drawn every frame.</summary>
-internal sealed class RenderedPictures(GL gl, WorldRenderer world)
+internal sealed class RenderedPictures
 {
-    private readonly GpuCache<(Picture Picture, int Width, int Height), RenderTarget> targets = new(
-        key =>
-        {
-            var target = new RenderTarget(gl, key.Width, key.Height, isMultisampled: true);
-            if (key.Picture is Portrait portrait)
-                world.Draw(portrait, target);
-            return target;
-        },
-        longestRest: 60 * 60
-    );
+    // A shop opens on a live preview and a shelf of portraits, and drawing them all in its first frame stalls it for a
+    // good part of a second without a graphics card. The preview starts in the second frame and the portraits follow
+    // one a frame, while the window grows into place. Without a card, multisampling costs several times the drawing
+    // itself, most of all the first time.
+    private const int NewPortraitsAFrame = 1;
+
+    private readonly WorldRenderer world;
+    private readonly GpuCache<(Picture Picture, int Width, int Height), RenderTarget> targets;
+    private readonly HashSet<RenderTarget> undrawn = [];
+    private int newPortraits;
+
+    public RenderedPictures(GL gl, WorldRenderer world, bool isMultisampled)
+    {
+        this.world = world;
+        targets = new(
+            key =>
+            {
+                var target = new RenderTarget(gl, key.Width, key.Height, isMultisampled);
+                if (key.Picture is Portrait or LivePicture)
+                {
+                    // Clear until its turn comes.
+                    target.Begin();
+                    target.End();
+                    undrawn.Add(target);
+                }
+                return target;
+            },
+            longestRest: 60 * 60
+        );
+    }
 
     public int Count => targets.Count;
+
+    public long Made => targets.Made;
+
+    /// <summary>Draws every picture on first sight, however many there are: for a picture taken at once.</summary>
+    public bool IsHurried { get; set; }
 
     public GpuTexture TextureOf(Picture picture, Vector2 pixels)
     {
         var target = targets[(picture, VectorTextures.Side(pixels.X), VectorTextures.Side(pixels.Y))];
         if (picture is LivePicture live)
-            world.Draw(live.Camera, target, live.Size);
+        {
+            // Its first frame is that of the window that shows it, which has enough else to make.
+            if (!undrawn.Remove(target) || IsHurried)
+                world.Draw(live.Camera, target, live.Size);
+        }
+        else if (
+            picture is Portrait portrait
+            && (IsHurried || newPortraits < NewPortraitsAFrame)
+            && undrawn.Remove(target)
+        )
+        {
+            world.Draw(portrait, target);
+            newPortraits++;
+        }
         return target.Texture;
     }
 
-    public void EndFrame() => targets.EndFrame();
+    public void EndFrame()
+    {
+        newPortraits = 0;
+        targets.EndFrame();
+    }
 }

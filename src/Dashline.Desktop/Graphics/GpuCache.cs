@@ -15,14 +15,21 @@ internal sealed class GpuCache<TKey, TValue>(Func<TKey, TValue> make, int longes
     private readonly Dictionary<TKey, (TValue Value, int Grace, long LastUse)> entries = [];
     private long frame;
 
+    /// <summary>How many values are held now.</summary>
     public int Count => entries.Count;
+
+    /// <summary>How many values have been made so far, counting those since let go.</summary>
+    public long Made { get; private set; }
 
     public TValue this[TKey key]
     {
         get
         {
             if (!entries.ContainsKey(key))
+            {
                 entries[key] = (make(key), 0, frame);
+                Made++;
+            }
             ref var entry = ref CollectionsMarshal.GetValueRefOrNullRef(entries, key);
             entry.Grace = Math.Min(entry.Grace + RestEarnedPerUse, longestRest);
             entry.LastUse = frame;

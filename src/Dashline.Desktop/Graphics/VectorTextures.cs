@@ -1,4 +1,6 @@
 using System.Runtime.CompilerServices;
+using System.Xml;
+using Dashline.Content.Files;
 using Silk.NET.OpenGL;
 using Svg.Skia;
 
@@ -27,12 +29,42 @@ internal sealed class VectorTextures
 
     public int Count => flat.Count + inWorld.Count;
 
+    public long Made => flat.Made + inWorld.Made;
+
     /// <summary>A length in whole pixels that a texture can have.</summary>
     public static int Side(float pixels) => Math.Clamp((int)MathF.Round(pixels), 1, LargestSide);
 
     /// <summary>Reads a drawing, which takes longer than painting it. May be called ahead from any thread.</summary>
     public static SKSvg Parse(VectorPicture picture) =>
         parsed.GetValue(picture, static drawing => SKSvg.CreateFromSvg(drawing.Svg));
+
+    /// <summary>
+    /// Reads drawings on a thread of their own, so that a window's first frame only paints its art. A drawing that
+    /// cannot be read is left to fail where it is shown, with its name at hand.
+    /// </summary>
+    public static void ReadAhead(IEnumerable<VectorPicture> pictures)
+    {
+        var reader = new Thread(() =>
+        {
+            foreach (var picture in pictures)
+            {
+                try
+                {
+                    Parse(picture);
+                }
+                catch (Exception exception) when (exception is ContentException or XmlException)
+                {
+                    continue;
+                }
+            }
+        })
+        {
+            IsBackground = true,
+            Priority = ThreadPriority.BelowNormal,
+            Name = "Art read-ahead",
+        };
+        reader.Start();
+    }
 
     public GpuTexture Flat(VectorPicture picture, Vector2 pixels) => flat[(picture, Side(pixels.X), Side(pixels.Y))];
 

@@ -55,21 +55,25 @@ internal static class DesktopHost
         var renderer = new Renderer(window.Gl);
         var events = new WindowEvents(window, run, audio);
         var pacer = new FramePacer();
+        var counts = new FrameCounts();
         window.SyncToDisplay(true);
         for (var isFirst = true; !events.IsClosed && !signals.HasArrived; isFirst = false)
         {
             events.Pump();
+            counts.Note(events.IsMinimised);
             run.Frame();
             audio.Mixer.IsPaused = run.IsPaused;
             if (!events.IsMinimised)
             {
                 renderer.Draw(window.Letterbox);
                 window.Present();
+                counts.Drawn++;
             }
             if (isFirst)
             {
                 ReportFirstFrame(renderer);
                 audio.Open();
+                Renderer.ReadArtAhead();
             }
             pacer.WaitForNextFrame(events.IsMinimised ? FrameRateWhileMinimised : Clock.TargetFrameRate);
         }
@@ -95,5 +99,25 @@ internal static class DesktopHost
             () => VectorTextures.Parse(new VectorPicture("sample", Vector2.One, Sample)),
             () => _ = new TextLayout(new TextBlock("Dashline", new TextStyle(20, Color.White), Display.Size))
         );
+    }
+
+    /// <summary>Logs, each time the window is minimised or shown again, how many frames it drew meanwhile.</summary>
+    private sealed class FrameCounts
+    {
+        private bool wasMinimised;
+        private int turns;
+        private int drawnBefore;
+
+        public int Drawn { get; set; }
+
+        public void Note(bool isMinimised)
+        {
+            turns++;
+            if (isMinimised == wasMinimised)
+                return;
+            var what = isMinimised ? "Minimised" : "Shown again";
+            EngineLog.Info($"{what} after {turns - 1} frames, {Drawn - drawnBefore} of them drawn");
+            (wasMinimised, turns, drawnBefore) = (isMinimised, 1, Drawn);
+        }
     }
 }

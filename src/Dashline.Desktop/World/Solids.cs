@@ -21,6 +21,8 @@ internal sealed class Solids(GL gl)
 
     public int MeshCount => meshes.Count;
 
+    public long MeshesMade => meshes.Made;
+
     public void Gather(Layers seen)
     {
         Clear();

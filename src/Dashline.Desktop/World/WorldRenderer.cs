@@ -20,6 +20,8 @@ internal sealed class WorldRenderer(GL gl, QuadBatch quads, VectorTextures pictu
 
     public int MeshCount => solids.MeshCount;
 
+    public long MeshesMade => solids.MeshesMade;
+
     /// <summary>Draws a view that is <paramref name="size"/> logical pixels large.</summary>
     public void Draw(Camera camera, RenderTarget target, Vector2 size)
     {

@@ -16,7 +16,11 @@ internal sealed class Dynamics : IBroadPhaseFilter, INarrowPhaseFilter
 
     private const float Gravity = 13;
 
+    private const int SolverStepsPerContactSearch = 2;
+
     private readonly List<Ragdoll> ragdolls = [];
+    private float saved;
+    private int stepsSaved;
     private World? world;
     private float deepestOverlap;
 
@@ -34,13 +38,20 @@ internal sealed class Dynamics : IBroadPhaseFilter, INarrowPhaseFilter
             return;
         world?.Dispose();
         world = null;
+        (saved, stepsSaved) = (0, 0);
     }
 
     public void Step(float step)
     {
         if (world is null)
             return;
-        deepestOverlap = 0.01f + 15 * step;
+        // Contacts are found once for two steps of the solver: finding them is most of the cost of a crowd in flight.
+        saved += step;
+        if (++stepsSaved < SolverStepsPerContactSearch)
+            return;
+        step = saved;
+        (saved, stepsSaved) = (0, 0);
+        deepestOverlap = 0.01f + 15 * step / SolverStepsPerContactSearch;
         foreach (var ragdoll in ragdolls)
             ragdoll.PrepareStep(step);
         world.Step(step, multiThread: false);
@@ -74,6 +85,7 @@ internal sealed class Dynamics : IBroadPhaseFilter, INarrowPhaseFilter
         {
             SolveMode = SolveMode.Deterministic,
             SolverIterations = (4, 2),
+            SubstepCount = SolverStepsPerContactSearch,
             Gravity = new JVector(0, -Gravity, 0),
             BroadPhaseFilter = this,
             NarrowPhaseFilter = this,

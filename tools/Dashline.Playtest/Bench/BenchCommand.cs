@@ -11,10 +11,13 @@ internal static class BenchCommand
 {
     private const int SegmentWithEveryLevel = 3002;
 
-    public static int Run()
+    public static int Run(string part)
     {
         var card = new Scorecard();
-        RealProcess.Measure(card);
+        if (part is "" or "process")
+            RealProcess.Measure(card);
+        if (part is "process")
+            return card.IsWithinBudget ? 0 : 1;
 
         using var window = new GlWindow();
         window.SyncToDisplay(false);
@@ -23,7 +26,10 @@ internal static class BenchCommand
         Console.WriteLine($"     {box.Width} x {box.Height} on {meter.Driver}, {Environment.ProcessorCount} cores");
 
         // The tour comes first: it is about first times, so nothing may have been compiled or cached for it.
-        FirstTour.Measure(meter, card);
+        if (part is "" or "tour")
+            FirstTour.Measure(meter, card);
+        if (part is "tour")
+            return card.IsWithinBudget ? 0 : 1;
         MeasureCrowd(meter, card, figures: 5, budget: 15);
         MeasureCrowd(meter, card, figures: 12, budget: 22);
         MeasureRagdolls(meter, card);

@@ -1,4 +1,6 @@
+using Dashline.Desktop;
 using Dashline.Game.Flow;
+using Dashline.Game.UI;
 using Dashline.Playtest.Driver;
 
 namespace Dashline.Playtest.Bench;
@@ -13,9 +15,25 @@ internal sealed class FirstTour(Playthrough game, FrameMeter meter, Scorecard ca
 
     public static void Measure(FrameMeter meter, Scorecard card)
     {
-        using var game = Playthrough.AtSplash();
-        meter.Watch(game);
-        new FirstTour(game, meter, card).Play();
+        double medianFrame;
+        using (var game = Playthrough.AtSplash())
+        {
+            meter.Watch(game);
+            // As the game does once its first frame is up.
+            game.Step(1);
+            Renderer.ReadArtAhead();
+            var tour = new FirstTour(game, meter, card);
+            tour.Play();
+            medianFrame = tour.medianFrame;
+        }
+
+        // A bonus game's reward is the one window that the home scene cannot reach.
+        using var bonus = Playthrough.InMiniGame(MiniGameMode.PunchingBag);
+        meter.Watch(bonus);
+        new FirstTour(bonus, meter, card) { medianFrame = medianFrame }.Stall(
+            "the bonus reward window",
+            () => bonus.WinBout()
+        );
     }
 
     private void Play()
@@ -42,6 +60,17 @@ internal sealed class FirstTour(Playthrough game, FrameMeter meter, Scorecard ca
         game.Step(2);
         Garbage("while running", () => game.Run(seconds: 2));
         Stall("the lose window", () => game.RunUntil(() => game.OpenWindow is not null));
+        Stall(
+            "the rating window",
+            () =>
+            {
+                // Due after every fifth level.
+                game.Record.countLevel = 10;
+                Close();
+                if (game.OpenWindow?.Id != ScreenIds.RatePopup)
+                    throw new InvalidOperationException("The rating window did not open.");
+            }
+        );
     }
 
     // Up and down beside the hero: a long path that meets nobody.
@@ -83,11 +112,17 @@ internal sealed class FirstTour(Playthrough game, FrameMeter meter, Scorecard ca
         );
     }
 
-    private void Garbage(string when, Action play) =>
+    // What a first sight allocates is paid once, and its stall is measured as such.
+    private void Garbage(string when, Action play)
+    {
+        var frames = meter.During(play);
+        var steady = frames.Where(frame => !frame.IsFirstSight).ToList();
         card.AtMost(
             GarbageBudget,
             "bytes a frame",
             $"allocated {when}",
-            meter.During(play).Average(frame => frame.AllocatedBytes)
+            steady.Average(frame => frame.AllocatedBytes),
+            $"{frames.Count - steady.Count} of {frames.Count} frames were first sights"
         );
+    }
 }

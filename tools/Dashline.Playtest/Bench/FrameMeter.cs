@@ -40,14 +40,15 @@ internal sealed class FrameMeter(GlWindow window)
 
     private void Play(GameRun run)
     {
-        var allocated = GC.GetAllocatedBytesForCurrentThread();
+        var (allocated, uploads) = (GC.GetAllocatedBytesForCurrentThread(), renderer.Uploads);
         var start = Stopwatch.GetTimestamp();
         run.Frame();
         var simulating = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
         start = Stopwatch.GetTimestamp();
         renderer.Draw(window.Letterbox);
         var drawing = Show(start);
-        costs.Add(new FrameCost(simulating, drawing, GC.GetAllocatedBytesForCurrentThread() - allocated));
+        var allocatedBytes = GC.GetAllocatedBytesForCurrentThread() - allocated;
+        costs.Add(new FrameCost(simulating, drawing, allocatedBytes, IsFirstSight: renderer.Uploads != uploads));
     }
 
     private double Show(long start)
@@ -60,8 +61,8 @@ internal sealed class FrameMeter(GlWindow window)
     }
 }
 
-/// <summary>Times are in milliseconds.</summary>
-internal readonly record struct FrameCost(double Simulating, double Drawing, long AllocatedBytes)
+/// <summary>Times are in milliseconds. A first sight is a frame that showed something new, and made a texture or mesh for it.</summary>
+internal readonly record struct FrameCost(double Simulating, double Drawing, long AllocatedBytes, bool IsFirstSight)
 {
     public double Total => Simulating + Drawing;
 }

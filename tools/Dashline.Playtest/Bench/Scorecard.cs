@@ -17,7 +17,7 @@ internal sealed class Scorecard
         var note = detail is null ? "" : FormattableString.Invariant(detail);
         Console.WriteLine(
             FormattableString.Invariant(
-                $"{(isKept ? "ok  " : "MISS")} {what, -34} {measured, 7:0.0} {unit, -14} {budget, -13} {note}"
+                $"{(isKept ? "ok  " : "MISS")} {what, -38} {measured, 7:0.0} {unit, -14} {budget, -13} {note}"
             )
         );
     }
