@@ -56,7 +56,9 @@ public sealed class Renderer
     {
         var box = new Letterbox(0, 0, (int)MathF.Round(height * Display.Aspect), height, height);
         using var target = new RenderTarget(gl, box.Width, box.Height);
+        rendered.DrawsEveryPortrait = true;
         Draw(box, target.Framebuffer);
+        rendered.DrawsEveryPortrait = false;
         var pixels = new byte[box.Width * box.Height * 4];
         gl.ReadPixels(
             0,

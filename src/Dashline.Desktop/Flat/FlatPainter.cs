@@ -85,6 +85,8 @@ internal sealed class FlatPainter(GL gl, QuadBatch quads, VectorTextures drawing
             VectorPicture drawing => drawings.Flat(drawing, pixels),
             _ => rendered.TextureOf(picture, pixels),
         };
+        if (texture is null && picture is not null)
+            return;
         var toBox = Matrix3x2.CreateTranslation(-0.5f, -0.5f) * Matrix3x2.CreateScale(size);
         Add(texture, toBox, toScreen, new Area(shownFrom, shownTo), tint);
     }

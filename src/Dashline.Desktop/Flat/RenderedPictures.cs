@@ -18,15 +18,34 @@ internal sealed class RenderedPictures(GL gl, WorldRenderer world)
         longestRest: 60 * 60
     );
 
+    // A portrait is a whole 3D drawing, and a shop opens with a card for every skin: drawn in one frame, they stalled it
+    // for a third of a second on a software renderer. So a frame draws one new portrait, and the others wait their turn.
+    private bool hasDrawnPortrait;
+
     public int Count => targets.Count;
 
-    public GpuTexture TextureOf(Picture picture, Vector2 pixels)
+    /// <summary>For a picture of one frame, which has no later frames to finish its portraits in.</summary>
+    public bool DrawsEveryPortrait { get; set; }
+
+    /// <summary>Nothing while the portrait waits its turn, which is a frame or a few.</summary>
+    public GpuTexture? TextureOf(Picture picture, Vector2 pixels)
     {
-        var target = targets[(picture, VectorTextures.Side(pixels.X), VectorTextures.Side(pixels.Y))];
+        var key = (picture, VectorTextures.Side(pixels.X), VectorTextures.Side(pixels.Y));
+        if (picture is Portrait && !targets.Holds(key))
+        {
+            if (hasDrawnPortrait && !DrawsEveryPortrait)
+                return null;
+            hasDrawnPortrait = true;
+        }
+        var target = targets[key];
         if (picture is LivePicture live)
             world.Draw(live.Camera, target, live.Size);
         return target.Texture;
     }
 
-    public void EndFrame() => targets.EndFrame();
+    public void EndFrame()
+    {
+        targets.EndFrame();
+        hasDrawnPortrait = false;
+    }
 }

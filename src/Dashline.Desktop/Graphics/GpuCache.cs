@@ -17,6 +17,8 @@ internal sealed class GpuCache<TKey, TValue>(Func<TKey, TValue> make, int longes
 
     public int Count => entries.Count;
 
+    public bool Holds(TKey key) => entries.ContainsKey(key);
+
     public TValue this[TKey key]
     {
         get
