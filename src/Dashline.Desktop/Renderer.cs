@@ -21,6 +21,7 @@ public sealed class Renderer
     private readonly ShaderProgram smoothing;
     private readonly uint noVertices;
     private readonly GpuCache<(int Width, int Height), RenderTarget> worldTargets;
+    private int framesDrawn;
 
     public Renderer(GL gl)
     {
@@ -81,6 +82,9 @@ public sealed class Renderer
 
     private void Draw(Letterbox box, uint framebuffer)
     {
+        // After the first frame, so that the window does not open later: the splash is showing, and it waits anyway.
+        if (++framesDrawn == 2)
+            GpuTexture.WarmUpMipmaps(gl);
         flat.Record(box);
         var worldPicture = flat.CoversTheWorld ? null : DrawWorld(box);
 

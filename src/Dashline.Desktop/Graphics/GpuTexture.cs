@@ -62,6 +62,19 @@ internal sealed unsafe class GpuTexture : IDisposable
 
     public void Bind() => gl.BindTexture(TextureTarget.Texture2D, Handle);
 
+    /// <summary>
+    /// A software renderer makes its first mipmaps of a square, a square of an odd size and an oblong slowly, a tenth of
+    /// a second each, which the first level paid for its rings and sparkles in one frame. A moment that waits anyway
+    /// can pay it instead.
+    /// </summary>
+    public static void WarmUpMipmaps(GL gl)
+    {
+        foreach (var (width, height) in new[] { (64, 64), (192, 192), (256, 80) })
+        {
+            using var texture = Blank(gl, width, height).ForTheWorld(repeats: false);
+        }
+    }
+
     /// <summary>Prepares the texture for being seen from any distance.</summary>
     public GpuTexture ForTheWorld(bool repeats)
     {
