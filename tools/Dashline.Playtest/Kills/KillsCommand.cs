@@ -59,7 +59,7 @@ public static class KillsCommand
                 tally.Fault(kill, failure.Message);
                 break;
             }
-            if (kill % 20 == 0)
+            if (kill > 0 && kill % 20 == 0)
                 Console.WriteLine($"{kill} kills, {tally.Faults} faults");
         }
 
