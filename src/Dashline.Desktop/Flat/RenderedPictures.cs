@@ -8,15 +8,16 @@ namespace Dashline.Desktop.Flat;
 internal sealed class RenderedPictures
 {
     // A shop opens on a live preview and a shelf of portraits, and drawing them all in its first frame stalls it for a
-    // good part of a second without a graphics card. The preview starts in the second frame and the portraits follow
-    // one a frame, while the window grows into place. Without a card, multisampling costs several times the drawing
+    // good part of a second without a graphics card. The preview starts in the second frame and the portraits in the
+    // third, one a frame, while the window grows into place. Without a card, multisampling costs several times the drawing
     // itself, most of all the first time.
     private const int NewPortraitsAFrame = 1;
 
     private readonly WorldRenderer world;
     private readonly GpuCache<(Picture Picture, int Width, int Height), RenderTarget> targets;
-    private readonly HashSet<RenderTarget> undrawn = [];
+    private readonly Dictionary<RenderTarget, long> undrawn = [];
     private int newPortraits;
+    private long frame;
 
     public RenderedPictures(GL gl, WorldRenderer world, bool isMultisampled)
     {
@@ -30,7 +31,7 @@ internal sealed class RenderedPictures
                     // Clear until its turn comes.
                     target.Begin();
                     target.End();
-                    undrawn.Add(target);
+                    undrawn.Add(target, frame);
                 }
                 return target;
             },
@@ -56,10 +57,11 @@ internal sealed class RenderedPictures
         }
         else if (
             picture is Portrait portrait
-            && (IsHurried || newPortraits < NewPortraitsAFrame)
-            && undrawn.Remove(target)
+            && undrawn.TryGetValue(target, out var made)
+            && (IsHurried || (newPortraits < NewPortraitsAFrame && made < frame - 1))
         )
         {
+            undrawn.Remove(target);
             world.Draw(portrait, target);
             newPortraits++;
         }
@@ -69,6 +71,7 @@ internal sealed class RenderedPictures
     public void EndFrame()
     {
         newPortraits = 0;
+        frame++;
         targets.EndFrame();
     }
 }

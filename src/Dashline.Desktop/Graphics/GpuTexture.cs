@@ -6,6 +6,10 @@ namespace Dashline.Desktop.Graphics;
 /// <summary>Premultiplied pixels on the graphics card, bottom row first.</summary>
 internal sealed unsafe class GpuTexture : IDisposable
 {
+    // Below this a band costs more to hand out than it saves.
+    private const int PixelsABand = 64 * 1024;
+    private const int MostBands = 8;
+
     private readonly GL gl;
 
     private GpuTexture(GL gl, int width, int height, InternalFormat stored, PixelFormat given, void* pixels)
@@ -58,6 +62,35 @@ internal sealed unsafe class GpuTexture : IDisposable
         canvas.Scale(1, -1, 0, height / 2f);
         draw(canvas);
         return new GpuTexture(gl, width, height, InternalFormat.Rgba8, PixelFormat.Rgba, (void*)bitmap.GetPixels());
+    }
+
+    /// <summary>
+    /// As <see cref="Painted"/>, with a large texture painted in bands side by side, which a window's full-screen art
+    /// needs to be ready in its first frame. <paramref name="draw"/> is called once for each band, on any thread.
+    /// </summary>
+    public static GpuTexture PaintedInBands(GL gl, int width, int height, Action<SKCanvas> draw)
+    {
+        var bands = Math.Clamp(width * height / PixelsABand, 1, MostBands);
+        if (bands == 1)
+            return Painted(gl, width, height, draw);
+        using var bitmap = new SKBitmap(width, height, SKColorType.Rgba8888, SKAlphaType.Premul);
+        bitmap.Erase(SKColors.Transparent);
+        var (pixels, rowBytes) = (bitmap.GetPixels(), bitmap.RowBytes);
+        Parallel.For(
+            0,
+            bands,
+            band =>
+            {
+                var (top, bottom) = (height * band / bands, height * (band + 1) / bands);
+                var info = new SKImageInfo(width, bottom - top, SKColorType.Rgba8888, SKAlphaType.Premul);
+                using var surface = SKSurface.Create(info, pixels + top * rowBytes, rowBytes);
+                var canvas = surface.Canvas;
+                canvas.Translate(0, -top);
+                canvas.Scale(1, -1, 0, height / 2f);
+                draw(canvas);
+            }
+        );
+        return new GpuTexture(gl, width, height, InternalFormat.Rgba8, PixelFormat.Rgba, (void*)pixels);
     }
 
     public void Bind() => gl.BindTexture(TextureTarget.Texture2D, Handle);

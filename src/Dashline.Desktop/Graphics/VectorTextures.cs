@@ -78,17 +78,20 @@ internal sealed class VectorTextures
         inWorld.EndFrame();
     }
 
-    private static GpuTexture Rasterise(GL gl, VectorPicture picture, int width, int height) =>
-        GpuTexture.Painted(
+    private static GpuTexture Rasterise(GL gl, VectorPicture picture, int width, int height)
+    {
+        var drawing = Parse(picture).Picture;
+        return GpuTexture.PaintedInBands(
             gl,
             width,
             height,
             canvas =>
             {
-                if (Parse(picture).Picture is not { } drawing)
+                if (drawing is null)
                     return;
                 canvas.Scale(width / drawing.CullRect.Width, height / drawing.CullRect.Height);
                 canvas.DrawPicture(drawing);
             }
         );
+    }
 }
