@@ -74,6 +74,7 @@ internal static class DesktopHost
                 ReportFirstFrame(renderer);
                 audio.Open();
                 Renderer.ReadArtAhead();
+                CodeWarmUp.Start();
             }
             pacer.WaitForNextFrame(events.IsMinimised ? FrameRateWhileMinimised : Clock.TargetFrameRate);
         }

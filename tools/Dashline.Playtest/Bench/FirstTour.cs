@@ -1,4 +1,5 @@
 using Dashline.Desktop;
+using Dashline.Desktop.Hosting;
 using Dashline.Game.Flow;
 using Dashline.Game.UI;
 using Dashline.Playtest.Driver;
@@ -22,6 +23,7 @@ internal sealed class FirstTour(Playthrough game, FrameMeter meter, Scorecard ca
             // As the game does once its first frame is up.
             game.Step(1);
             Renderer.ReadArtAhead();
+            CodeWarmUp.Start();
             var tour = new FirstTour(game, meter, card);
             tour.Play();
             medianFrame = tour.medianFrame;
