@@ -49,6 +49,7 @@ internal sealed class FlatPainter(GL gl, QuadBatch quads, VectorTextures drawing
         foreach (var view in views)
             view.Paint(this);
         views.Clear();
+        drawings.PaintAll();
     }
 
     public void Draw()
@@ -84,7 +85,7 @@ internal sealed class FlatPainter(GL gl, QuadBatch quads, VectorTextures drawing
         var texture = picture switch
         {
             null => null,
-            VectorPicture drawing => drawings.Flat(drawing, pixels),
+            VectorPicture drawing => drawings.FlatBeforeDrawing(drawing, pixels),
             _ => rendered.TextureOf(picture, pixels),
         };
         var toBox = Matrix3x2.CreateTranslation(-0.5f, -0.5f) * Matrix3x2.CreateScale(size);

@@ -64,17 +64,23 @@ internal sealed unsafe class GpuTexture : IDisposable
         return new GpuTexture(gl, width, height, InternalFormat.Rgba8, PixelFormat.Rgba, (void*)bitmap.GetPixels());
     }
 
-    /// <summary>
-    /// As <see cref="Painted"/>, with a large texture painted in bands side by side, which a window's full-screen art
-    /// needs to be ready in its first frame. <paramref name="draw"/> is called once for each band, on any thread.
-    /// </summary>
+    /// <summary>As <see cref="Painted"/>, with a large texture painted in bands side by side.</summary>
     public static GpuTexture PaintedInBands(GL gl, int width, int height, Action<SKCanvas> draw)
     {
-        var bands = Math.Clamp(width * height / PixelsABand, 1, MostBands);
-        if (bands == 1)
-            return Painted(gl, width, height, draw);
-        using var bitmap = new SKBitmap(width, height, SKColorType.Rgba8888, SKAlphaType.Premul);
+        using var bitmap = PaintInBands(width, height, draw);
+        return new GpuTexture(gl, width, height, InternalFormat.Rgba8, PixelFormat.Rgba, (void*)bitmap.GetPixels());
+    }
+
+    /// <summary>
+    /// Pixels for <see cref="Fill"/>, painted on any thread. A large picture is painted in bands side by side, which a
+    /// window's full-screen art needs to be ready in its first frame: <paramref name="draw"/> is called once for each
+    /// band, on any thread.
+    /// </summary>
+    public static SKBitmap PaintInBands(int width, int height, Action<SKCanvas> draw)
+    {
+        var bitmap = new SKBitmap(width, height, SKColorType.Rgba8888, SKAlphaType.Premul);
         bitmap.Erase(SKColors.Transparent);
+        var bands = Math.Clamp(width * height / PixelsABand, 1, MostBands);
         var (pixels, rowBytes) = (bitmap.GetPixels(), bitmap.RowBytes);
         Parallel.For(
             0,
@@ -90,7 +96,24 @@ internal sealed unsafe class GpuTexture : IDisposable
                 draw(canvas);
             }
         );
-        return new GpuTexture(gl, width, height, InternalFormat.Rgba8, PixelFormat.Rgba, (void*)pixels);
+        return bitmap;
+    }
+
+    /// <summary>Replaces every pixel with those of a bitmap of the texture's size.</summary>
+    public void Fill(SKBitmap bitmap)
+    {
+        Bind();
+        gl.TexSubImage2D(
+            TextureTarget.Texture2D,
+            0,
+            0,
+            0,
+            (uint)Width,
+            (uint)Height,
+            PixelFormat.Rgba,
+            PixelType.UnsignedByte,
+            (void*)bitmap.GetPixels()
+        );
     }
 
     public void Bind() => gl.BindTexture(TextureTarget.Texture2D, Handle);
