@@ -46,7 +46,15 @@ public static class CodeWarmUp
         {
             if (method.IsAbstract || method.ContainsGenericParameters || method.GetMethodBody() is null)
                 continue;
-            RuntimeHelpers.PrepareMethod(method.MethodHandle);
+            try
+            {
+                RuntimeHelpers.PrepareMethod(method.MethodHandle);
+            }
+            catch (Exception failure) when (failure is not OutOfMemoryException)
+            {
+                // Compiling ahead only saves time. A method that cannot be compiled so is compiled on its first call,
+                // as it would have been anyway, and must not take the game down from a thread that nobody waits for.
+            }
         }
     }
 }
