@@ -22,14 +22,14 @@ public readonly record struct Census(
 )
 {
     /// <summary>Counts the current run. It walks every object, so it is for now and then, not every frame.</summary>
-    public static Census Take() =>
-        new(
+    public static Census Take()
+    {
+        var running = Lifecycle.RunningOfType(typeof(Component));
+        return new(
             SceneObjects: Stage.Objects(includeInactive: true).Count(),
             LastingObjects: Stage.Loaded[0].Objects().Count() + Stage.Persistent.Objects().Count(),
-            RunningComponents: Lifecycle.RunningOfType(typeof(Component)).Count,
-            LastingComponents: Lifecycle
-                .RunningOfType(typeof(Component))
-                .Count(component => IsLasting(component.Object)),
+            RunningComponents: running.Count,
+            LastingComponents: running.Count(component => IsLasting(component.Object)),
             PendingComponents: Lifecycle.PendingCount,
             Bodies: Lifecycle.RunningOfType(typeof(Body)).Count,
             RagdollWorldBodies: Simulation.Dynamics.BodyCount,
@@ -40,6 +40,7 @@ public readonly record struct Census(
             SceneListeners: Stage.SceneLoadedListenerCount,
             AssetsMade: GameRun.Current.Setup.Assets.MadeCount
         );
+    }
 
     private static bool IsLasting(SceneObject found) =>
         found.Scene == Stage.Loaded[0] || found.Scene == Stage.Persistent;
