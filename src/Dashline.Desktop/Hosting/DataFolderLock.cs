@@ -3,14 +3,16 @@ namespace Dashline.Desktop.Hosting;
 /// <summary>Keeps a second copy of the game away from the same saves. The system lets go of it even after a crash.</summary>
 public static class DataFolderLock
 {
-    /// <summary>Null when the folder cannot be written to: nothing can be overwritten then, and play goes on.</summary>
-    /// <exception cref="StartUpException">Another copy holds the lock.</exception>
+    /// <summary>
+    /// Null when the folder is there but cannot be written to: nothing can be overwritten then, and play goes on.
+    /// </summary>
+    /// <exception cref="StartUpException">The folder cannot be made, or another copy holds the lock.</exception>
     public static IDisposable? Take(string folder)
     {
+        Make(folder);
         var path = Path.Combine(folder, "dashline.lock");
         try
         {
-            Directory.CreateDirectory(folder);
             return new FileStream(path, FileMode.OpenOrCreate, FileAccess.Read, FileShare.None);
         }
         catch (IOException) when (File.Exists(path))
@@ -20,6 +22,21 @@ public static class DataFolderLock
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
         {
             return null;
+        }
+    }
+
+    // A session in a place that can never hold a folder would lose everything the player does, so it does not begin.
+    private static void Make(string folder)
+    {
+        if (File.Exists(folder))
+            throw new StartUpException($"Dashline cannot keep its saves in {folder}, because that is a file.");
+        try
+        {
+            Directory.CreateDirectory(folder);
+        }
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+        {
+            throw new StartUpException($"Dashline cannot make the folder {folder} for its saves.");
         }
     }
 }

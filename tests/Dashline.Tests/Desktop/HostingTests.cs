@@ -40,6 +40,20 @@ public sealed class HostingTests
     }
 
     [Theory]
+    [InlineData("", "because that is a file")]
+    [InlineData("saves", "cannot make the folder")]
+    public void A_data_folder_that_cannot_be_one_stops_the_start(string below, string sentence)
+    {
+        using var host = new HeadlessHost();
+        var file = Path.Combine(host.DataFolder, "notes.txt");
+        File.WriteAllText(file, "not a folder");
+
+        var refusal = Assert.Throws<StartUpException>(() => DataFolderLock.Take(Path.Combine(file, below)));
+
+        Assert.Contains(sentence, refusal.Message);
+    }
+
+    [Theory]
     [InlineData(540, 960, 0, 0, 0, 1920)]
     [InlineData(1540, 960, 500, 960, 0, 0)]
     [InlineData(270, 880, 270, 200, 1080, 1920)]
