@@ -6,9 +6,13 @@ namespace Dashline.Game.Analytics;
 /// <summary>The game's one way to the analytics service, reached as <c>BaseTracking.Instance.tracker</c>.</summary>
 public abstract partial class AnalyticsTrackingBase
 {
-    private readonly List<AnalyticsTrackingData> listEventCache = [];
+    /// <summary>More than a session makes before a slow check answers; a failed one would otherwise keep them all.</summary>
+    public const int CacheLimit = 1000;
+
+    private readonly Queue<AnalyticsTrackingData> listEventCache = [];
     private readonly BaseTracking tracking;
     private readonly IAnalytics service;
+    private bool hasDropped;
 
     protected AnalyticsTrackingBase(BaseTracking tracking, IAnalytics service)
     {
@@ -43,8 +47,22 @@ public abstract partial class AnalyticsTrackingBase
             if (tracking.IsReady)
                 service.RecordEvent(eventName, args);
             else
-                listEventCache.Add(new AnalyticsTrackingData(eventName, args));
+                Cache(new AnalyticsTrackingData(eventName, args));
         }
+    }
+
+    private void Cache(AnalyticsTrackingData data)
+    {
+        if (listEventCache.Count == CacheLimit)
+        {
+            listEventCache.Dequeue();
+            if (!hasDropped)
+                EngineLog.Warning(
+                    $"The analytics service is not ready and {CacheLimit} events wait for it: from now on the oldest is dropped for each new one"
+                );
+            hasDropped = true;
+        }
+        listEventCache.Enqueue(data);
     }
 
     /// <summary>Sets the property in the next frame, in lower case. Before the service is ready it is dropped.</summary>

@@ -32,6 +32,25 @@ public sealed class TrackerTests
     }
 
     [Fact]
+    public void Waiting_events_are_held_up_to_a_limit_that_drops_the_oldest_and_says_so_once()
+    {
+        var ready = new TaskCompletionSource();
+        using var game = Playthrough.AtSplash(
+            new() { Services = local => local.Analytics.ReadinessDelay = ready.Task }
+        );
+        game.Step();
+        var limit = AnalyticsTrackingBase.CacheLimit;
+
+        for (var sent = 0; sent < limit + 5; sent++)
+            Tracker.ButtonClick($"{sent}");
+        ready.SetResult();
+        game.WaitForAnalytics();
+
+        Assert.Equal(Enumerable.Range(5, limit).Select(index => $"button_click_{index}"), game.EventNames);
+        Assert.Single(game.Log, entry => entry.Message.Contains("oldest"));
+    }
+
+    [Fact]
     public void A_user_property_is_dropped_before_readiness_and_set_a_frame_later_after_it()
     {
         var ready = new TaskCompletionSource();
