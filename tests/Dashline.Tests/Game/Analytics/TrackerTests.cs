@@ -9,14 +9,18 @@ public sealed class TrackerTests
 {
     private static TessamarkAnalyticsTracking Tracker => BaseTracking.Instance.tracker;
 
+    private static Playthrough AtSplashUntilReady(TaskCompletionSource ready)
+    {
+        var game = Playthrough.AtSplash(new() { Services = local => local.Analytics.ReadinessDelay = ready.Task });
+        game.Step();
+        return game;
+    }
+
     [Fact]
     public void Events_sent_before_during_and_after_readiness_arrive_once_and_in_order()
     {
         var ready = new TaskCompletionSource();
-        using var game = Playthrough.AtSplash(
-            new() { Services = local => local.Analytics.ReadinessDelay = ready.Task }
-        );
-        game.Step();
+        using var game = AtSplashUntilReady(ready);
         var sent = 0;
 
         while (sent < 500)
@@ -35,10 +39,7 @@ public sealed class TrackerTests
     public void Waiting_events_are_held_up_to_a_limit_that_drops_the_oldest_and_says_so_once()
     {
         var ready = new TaskCompletionSource();
-        using var game = Playthrough.AtSplash(
-            new() { Services = local => local.Analytics.ReadinessDelay = ready.Task }
-        );
-        game.Step();
+        using var game = AtSplashUntilReady(ready);
         var limit = AnalyticsTrackingBase.CacheLimit;
 
         for (var sent = 0; sent < limit + 5; sent++)
@@ -54,10 +55,7 @@ public sealed class TrackerTests
     public void A_user_property_is_dropped_before_readiness_and_set_a_frame_later_after_it()
     {
         var ready = new TaskCompletionSource();
-        using var game = Playthrough.AtSplash(
-            new() { Services = local => local.Analytics.ReadinessDelay = ready.Task }
-        );
-        game.Step();
+        using var game = AtSplashUntilReady(ready);
         Tracker.SetProperty_BestLevel(1);
         ready.SetResult();
         game.WaitForAnalytics();
