@@ -47,10 +47,16 @@ internal sealed class PreferenceFiles(string folder)
     /// <summary>Gives up on the file last loaded, and loads the next best.</summary>
     public Entries Reject(string problem)
     {
+        SetAside(problem);
+        return Load();
+    }
+
+    /// <summary>Keeps the file last loaded under a name of its own, where no write will reach it.</summary>
+    public void SetAside(string problem)
+    {
         EngineLog.Error($"{loadedName} is damaged: {problem}");
         damaged.Enqueue((loadedName, Clock.UtcNow.ToString("yyyyMMdd-HHmmss", CultureInfo.InvariantCulture)));
         Try("The damaged file could not be set aside", SetDamagedFilesAside);
-        return Load();
     }
 
     public bool TrySave(Entries entries) =>

@@ -24,13 +24,25 @@ internal sealed class PreferenceStore(PreferenceFiles files)
         setInThisRun[key] = value;
     }
 
-    public void RequireReadable(string key, Func<string, bool> isReadable)
+    public void RequireReadable(string key, Func<string, string?> read)
     {
         WaitForWrites();
-        while (Stored.TryGetValue(key, out var value) && !(value is string text && isReadable(text)))
+        while (Stored.TryGetValue(key, out var value))
         {
-            stored = files.Reject($"\"{key}\" in it is unreadable");
+            var text = value as string;
+            var readable = text is null ? null : read(text);
+            if (readable is not null && readable == text)
+                return;
             isAheadOfDisk = true;
+            if (readable is null)
+            {
+                stored = files.Reject($"\"{key}\" in it is unreadable");
+                continue;
+            }
+            // The rest of the file was read, and is better than the backup; only the file itself is no longer trusted.
+            files.SetAside($"parts of \"{key}\" in it are unreadable");
+            Stored[key] = readable;
+            return;
         }
     }
 

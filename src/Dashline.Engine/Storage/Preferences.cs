@@ -32,11 +32,13 @@ public static class Preferences
     public static void Flush() => store.Value.IsFlushWanted = true;
 
     /// <summary>
-    /// Treats the file as damaged when <paramref name="key"/> holds something unreadable: it is set aside and the
-    /// backup takes over. Call it before the run's first flush, which would make the damaged file the backup.
+    /// Treats the file as damaged when <paramref name="key"/> holds something that cannot be read whole, and sets it
+    /// aside. <paramref name="read"/> gives the text back when it reads whole, what could be read of it when only parts
+    /// could, which then takes the entry's place beside the file's other entries, and null when nothing could, when
+    /// the backup takes over. Call it before the run's first flush, which would make the damaged file the backup.
     /// </summary>
-    public static void RequireReadable(string key, Func<string, bool> isReadable) =>
-        store.Value.RequireReadable(key, isReadable);
+    public static void RequireReadable(string key, Func<string, string?> read) =>
+        store.Value.RequireReadable(key, read);
 
     /// <summary>Blocks until the flushes of all finished frames have been written, or have failed.</summary>
     public static void WaitForWrites() => store.Value.WaitForWrites();

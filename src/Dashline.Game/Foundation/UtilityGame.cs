@@ -59,8 +59,11 @@ public static class UtilityGame
         }
     }
 
-    /// <summary>Falls back to the backup when the stored record cannot be read. Due before the run's first flush.</summary>
-    public static void RequireReadableRecord() => Preferences.RequireReadable(DataCreatePlayerObscured, IsRecord);
+    /// <summary>
+    /// Keeps what can be read of a stored record that cannot be read whole, and falls back to the backup when none of it
+    /// can. Due before the run's first flush.
+    /// </summary>
+    public static void RequireReadableRecord() => Preferences.RequireReadable(DataCreatePlayerObscured, ReadableRecord);
 
     /// <summary>The stored record, or a new player's when there is none.</summary>
     public static DataCreatePlayer LoadDataCreatePlayer()
@@ -97,16 +100,26 @@ public static class UtilityGame
     private static DataCreatePlayer ParseRecord(string text) =>
         text.Length == 0 ? new DataCreatePlayer() : RecordJson.Read<DataCreatePlayer>(text);
 
-    private static bool IsRecord(string text)
+    /// <summary>The text when it reads whole, else the text of what could be read of it, or null when nothing could.</summary>
+    private static string? ReadableRecord(string text)
     {
         try
         {
             ParseRecord(text);
-            return true;
+            return text;
+        }
+        catch (FormatException) { }
+        try
+        {
+            var record = RecordJson.ReadWhatCan<DataCreatePlayer>(
+                text,
+                complaint => EngineLog.Warning($"The saved {complaint}.")
+            );
+            return RecordJson.Write(record);
         }
         catch (FormatException)
         {
-            return false;
+            return null;
         }
     }
 }

@@ -37,31 +37,62 @@ public sealed class SavedRecordTests
 
     [Theory]
     [InlineData("\"{\\\"currentLevel\\\":7,\"")]
-    [InlineData("\"{\\\"currentLevel\\\":\\\"seven\\\"}\"")]
     [InlineData("\"null\"")]
     [InlineData("7")]
     public void An_unreadable_record_gives_way_to_the_backup_even_if_the_player_quits_during_the_splash(string entry)
     {
-        using var game = Playthrough.AtLevel(7, options: new() { Gold = 900 });
-        Preferences.WaitForWrites();
-        ResourcesUtil.Instance.AddResource(new Item("Resources:Gold:50"));
-        var file = Path.Combine(game.DataFolder, Preferences.FileName);
-        game.Quit();
-        var damaged = JsonNode.Parse(File.ReadAllText(file))!;
-        damaged[UtilityGame.DataCreatePlayerObscured] = JsonNode.Parse(entry);
-        File.WriteAllText(file, damaged.ToJsonString());
-
-        game.RestartAtSplash();
-        game.Step(10);
-        Preferences.SetWhole("changed during the splash", 1);
-        game.Restart();
+        using var game = RestartAfterDamage(
+            preferences => preferences[UtilityGame.DataCreatePlayerObscured] = JsonNode.Parse(entry),
+            out var damaged
+        );
 
         Assert.Equal((7, 900), (game.Record.currentLevel, ResourcesUtil.Instance.GetResourceGold()));
-        Assert.Equal(
-            damaged.ToJsonString(),
-            File.ReadAllText(Assert.Single(Directory.GetFiles(game.DataFolder, "*.damaged-*")))
-        );
+        Assert.Equal(damaged, File.ReadAllText(Assert.Single(Directory.GetFiles(game.DataFolder, "*.damaged-*"))));
         Assert.Contains(game.Log, line => line.Level == LogLevel.Error && line.Message.Contains("is unreadable"));
+    }
+
+    [Theory]
+    [InlineData(
+        """{"numberAds":1e40,"gameCount":"12","interstitialAds":[1,2],"createdTimestamp":1e400}""",
+        """{"numberAds":2147483647,"gameCount":0,"interstitialAds":0,"createdTimestamp":9223372036854775807}"""
+    )]
+    [InlineData(
+        """{"isRate":"yes","countLevel":7.6,"lastTimeLogin":"yesterday","currentTrailIdEquip":-1e40}""",
+        """{"isRate":false,"countLevel":8,"lastTimeLogin.Year":9999,"currentTrailIdEquip":0}"""
+    )]
+    [InlineData(
+        """{"inventoryNew.artifacts":5,"inventoryNew.ownerTrails":[0,"5",5],"countAdsSkins[0].count":{},"inventoryNew.resources[0].type":-1e40}""",
+        """{"inventoryNew.artifacts":[],"inventoryNew.ownerTrails":[0,5],"countAdsSkins[0].count":0,"countAdsSkins[0].id":4,"inventoryNew.resources[0].type":-2147483648}"""
+    )]
+    public void An_unreadable_member_takes_a_new_players_value_and_the_rest_of_the_newest_record_is_kept(
+        string damage,
+        string read
+    )
+    {
+        var patches = JsonNode.Parse(damage)!.AsObject();
+        using var game = RestartAfterDamage(
+            preferences =>
+            {
+                var record = JsonNode.Parse(preferences[UtilityGame.DataCreatePlayerObscured]!.GetValue<string>())!;
+                foreach (var (member, value) in patches)
+                    Set(record, member, value?.DeepClone());
+                preferences[UtilityGame.DataCreatePlayerObscured] = record.ToJsonString();
+            },
+            out var damaged
+        );
+
+        var saved = JsonNode.Parse(game.SavedRecord().GetRawText())!;
+        foreach (var (member, value) in JsonNode.Parse(read)!.AsObject())
+            Assert.Equal(value!.ToJsonString(), At(saved, member)!.ToJsonString());
+        Assert.Equal((7, 950), (game.Record.currentLevel, ResourcesUtil.Instance.GetResourceGold()));
+        Assert.Equal([0, 2], game.Record.Inventory.ownedSkins);
+        Assert.Equal([0, 5], game.Record.Inventory.ownerTrails);
+        Assert.Equal(damaged, File.ReadAllText(Assert.Single(Directory.GetFiles(game.DataFolder, "*.damaged-*"))));
+        Assert.All(
+            patches,
+            patch =>
+                Assert.Contains(game.Log, line => line.Level == LogLevel.Warning && line.Message.Contains(patch.Key))
+        );
     }
 
     [Theory]
@@ -116,6 +147,63 @@ public sealed class SavedRecordTests
 
         Assert.Equal((5, 8), (game.Record.currentSkinIdEquip, game.Record.currentTrailIdEquip));
     }
+
+    /// <summary>
+    /// Saves 900 gold at level 7, then 950; damages the newest preferences while the game is away, and starts it twice,
+    /// quitting the first time during the splash.
+    /// </summary>
+    private static Playthrough RestartAfterDamage(Action<JsonNode> damage, out string damaged)
+    {
+        var game = Playthrough.AtLevel(
+            7,
+            options: new()
+            {
+                Gold = 900,
+                Skins = [2],
+                Trails = [5],
+                Record = record => record.countAdsSkins.Add(new CountAdsSkin(2, 4)),
+            }
+        );
+        Preferences.WaitForWrites();
+        ResourcesUtil.Instance.AddResource(new Item("Resources:Gold:50"));
+        var file = Path.Combine(game.DataFolder, Preferences.FileName);
+        game.Quit();
+        var preferences = JsonNode.Parse(File.ReadAllText(file))!;
+        damage(preferences);
+        damaged = preferences.ToJsonString();
+        File.WriteAllText(file, damaged);
+
+        game.RestartAtSplash();
+        game.Step(10);
+        Preferences.SetWhole("changed during the splash", 1);
+        game.Restart();
+        return game;
+    }
+
+    private static JsonNode? At(JsonNode node, string path) =>
+        Steps(path)
+            .Aggregate<object, JsonNode?>(
+                node,
+                (inner, step) => step is int index ? inner![index] : inner![(string)step]
+            );
+
+    private static void Set(JsonNode node, string path, JsonNode? value)
+    {
+        var steps = Steps(path);
+        var parent = At(node, string.Join('.', steps[..^1]))!;
+        if (steps[^1] is int index)
+            parent[index] = value;
+        else
+            parent[(string)steps[^1]] = value;
+    }
+
+    private static object[] Steps(string path) =>
+        [
+            .. path.Replace("[", ".")
+                .Replace("]", "")
+                .Split('.', StringSplitOptions.RemoveEmptyEntries)
+                .Select(step => int.TryParse(step, out var index) ? (object)index : step),
+        ];
 
     private static Playthrough StartWith(string record) =>
         Playthrough.NewPlayer(new() { Preferences = { [UtilityGame.DataCreatePlayerObscured] = record } });
