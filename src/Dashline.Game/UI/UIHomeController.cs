@@ -3,6 +3,7 @@ using Dashline.Game.Analytics;
 using Dashline.Game.Bonus.Screens;
 using Dashline.Game.Flow;
 using Dashline.Game.Foundation;
+using Dashline.Game.UI.Home;
 using Dashline.Game.UI.Shops.Previews;
 
 namespace Dashline.Game.UI;
@@ -30,6 +31,8 @@ public sealed class UIHomeController : SingletonMono<UIHomeController>
     private static int EquippedSkin => GameManager.Instance.dataCreatePlayer.currentSkinIdEquip;
 
     public void SetActiveHomePanel(bool isActive) => SetActivePanel(ScreenIds.HomePanel, isActive);
+
+    public void ShowHomePanelForReload() => uiFrame.ShowPanel(ScreenIds.HomePanel, new ReloadShow());
 
     public void SetActiveModePlayPanel(bool isActive) => SetActivePanel(ScreenIds.ModePlayPanel, isActive);
 

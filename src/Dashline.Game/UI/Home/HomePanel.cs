@@ -22,6 +22,8 @@ public sealed partial class HomePanel : Panel
     /// <summary>Explains rescues, and stands in for the start of the first level that has one.</summary>
     public required SceneObject level16Tutorial;
 
+    private IDisposable? reloadHold;
+
     private static DataCreatePlayer Record => GameManager.Instance.dataCreatePlayer;
 
     public void ClickSettings() => Open(BaseLocationNames.MENU_SETTING, UIHomeController.Instance.ShowSettingsWindow);
@@ -57,13 +59,22 @@ public sealed partial class HomePanel : Panel
 
     protected override void OnShowing()
     {
+        var isReload = Properties is ReloadShow;
+        // Properties outlive their show, and the next show, which hands over none, is no reload.
+        Properties = new();
         UpdateLevel();
         UpdateGold();
         background.Alpha = 1;
-        // The check waits for the tween, by when the record has moved on and the result window has closed.
-        background.FadeTo(1, duration: 0).Then(OfferRating);
+        // After a reload the rating is not offered again: that was done before the level first started.
+        if (isReload)
+            HoldTapsUntilRevealed();
+        else
+            // The check waits for the tween, by when the record has moved on and the result window has closed.
+            background.FadeTo(1, duration: 0).Then(OfferRating);
         level16Tutorial.Hide();
     }
+
+    protected override void OnDisable() => ReleaseReloadHold();
 
     private static void Open(string location, Action showWindow)
     {
@@ -86,6 +97,20 @@ public sealed partial class HomePanel : Panel
             GameManager.Instance.CheckRate();
     }
 
+    // The settings button lies where the reload button was, so a quick second tap on reload would open it. A reveal
+    // still running from the level's first start must not end the wait before this one does.
+    private void HoldTapsUntilRevealed()
+    {
+        Tween.StopAll(background);
+        reloadHold ??= WidgetInput.Block();
+    }
+
+    private void ReleaseReloadHold()
+    {
+        reloadHold?.Dispose();
+        reloadHold = null;
+    }
+
     private void UpdateLevel() => textLevel.Text = UtilityGame.Format("LEVEL {0}", Record.currentLevel);
 
     private void OnLoadLevelComplete()
@@ -94,7 +119,13 @@ public sealed partial class HomePanel : Panel
         UpdateLevel();
         if (GameManager.Instance.IsPassTutorial)
         {
-            background.FadeTo(0, RevealTime).Then(OfferAppOpenAd);
+            background
+                .FadeTo(0, RevealTime)
+                .Then(() =>
+                {
+                    ReleaseReloadHold();
+                    OfferAppOpenAd();
+                });
             return;
         }
         StartLevel();
@@ -108,3 +139,6 @@ public sealed partial class HomePanel : Panel
         this.PostEvent(EventID.PlayGame);
     }
 }
+
+/// <summary>What the reload button hands to its show of the home panel, in front of the same level starting afresh.</summary>
+public sealed class ReloadShow : ScreenProperties;

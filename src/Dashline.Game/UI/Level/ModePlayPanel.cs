@@ -78,7 +78,7 @@ public sealed class ModePlayPanel : Panel
         if (!game.IsPassTutorial)
             return;
         UIHomeController.Instance.SetActiveModePlayPanel(false);
-        UIHomeController.Instance.SetActiveHomePanel(true);
+        UIHomeController.Instance.ShowHomePanelForReload();
     }
 
     protected override void OnWake()

@@ -1,4 +1,5 @@
 using Dashline.Engine.Widgets;
+using Dashline.Game.UI;
 using Dashline.Game.UI.Level;
 using Dashline.Tests.Game.Gameplay;
 using static Dashline.Tests.Game.UI.ScreenStories;
@@ -86,6 +87,42 @@ public sealed class LevelDisplayTests
 
         Assert.NotSame(hero, game.Hero);
         game.Win();
+    }
+
+    [Theory]
+    [InlineData(7, 2, 0)]
+    [InlineData(7, 2, 6)]
+    [InlineData(7, 3, 12)]
+    [InlineData(10, 1, 0)]
+    [InlineData(5, 2, 20)]
+    public void Quick_taps_on_reload_leave_one_playable_level_and_no_window(int level, int taps, int framesApart)
+    {
+        using var game = AtHome(level, options: new() { HasRated = false, HasInterstitials = false });
+        if (level % 5 == 0)
+            game.Tap("Nope");
+        game.StartLevel();
+        var reload = game.PlaceOf("Reload");
+
+        // The home panel's settings button lies where the reload button was.
+        var reports = game.Reports(() =>
+        {
+            for (var tap = 0; tap < taps; tap++)
+            {
+                game.Tap(reload);
+                game.Step(framesApart);
+            }
+            game.Run(seconds: 2);
+        });
+
+        Assert.Null(game.OpenWindow);
+        Assert.Empty(reports);
+        Assert.Single(Stage.Loaded, scene => scene.Name.StartsWith("Level", StringComparison.Ordinal));
+        game.Lose();
+
+        // The way home from a level still offers the rating.
+        game.Tap("Close");
+        game.RunUntil(() => game.OpenWindow is not null || game.CanTap("TapToPlay"));
+        Assert.Equal(level % 5 == 0 ? ScreenIds.RatePopup : null, game.OpenWindow?.Id);
     }
 
     [Theory]
