@@ -236,6 +236,33 @@ public sealed class WheelTests
     }
 
     [Theory]
+    [InlineData(4, new[] { 6, 8 }, 0)]
+    [InlineData(9, new[] { 6, 7, 8 }, 1000)]
+    public void A_gift_is_shown_before_the_wheel_can_be_closed_and_paid_once(int claims, int[] trails, int gift)
+    {
+        using var game = AfterClaims(claims, trails);
+        var wheel = Open(game);
+        TurnForFree(game, wheel);
+        var gold = Gold;
+        game.Tap("Claim");
+        game.Run(seconds: 0.25);
+        game.Tap("Close");
+
+        game.RunUntil(() => wheel.btnClaim2.IsActive && wheel.IsVisible, withinSeconds: 0.5);
+        Assert.Equal(gift == 0 ? "" : $"+{gift}", wheel.rewardGoldText.Text);
+        game.Tap("Close");
+        game.Step();
+        Assert.Null(game.OpenWindow);
+
+        game.Restart();
+        wheel = Open(game);
+        game.Run(seconds: 3);
+        Assert.False(wheel.rewardDialog.IsActive);
+        Assert.Equal([0, 6, 7, 8], game.Record.Inventory.ownerTrails.Order());
+        Assert.Equal((gold + gift, (claims + 1) % 10), (Gold, GameManager.Instance.SpinCount));
+    }
+
+    [Theory]
     [InlineData(true)]
     [InlineData(false)]
     public void A_gift_never_takes_the_next_prize_away_with_it(bool waitsForTheGift)
