@@ -71,6 +71,9 @@ public sealed partial class SpinWindow
             game.SpinCount = 0;
         // Also without a gift: it writes the count to disk, so that no claimed step is lost.
         game.SaveDataCreatePlayer();
+        // The gift is paid already; closing the window before the bar brings it in would keep it from being seen.
+        if (gift is not null)
+            closeBtn.IsInteractable = false;
         MoveBar().Then(gift is null ? null : () => ShowGift(gift));
     }
 
@@ -104,6 +107,7 @@ public sealed partial class SpinWindow
 
     private void ShowGift(Prize gift)
     {
+        closeBtn.IsInteractable = !isTurning;
         if (!IsVisible)
             return;
         ShowDialog(gift, isGift: true);

@@ -46,19 +46,19 @@ public sealed partial class SpinWindow : Window
 
     public LuckySpinDataConfig Config => LoadResourcesController.Instance.LoadLuckySpinDataConfig();
 
-    private static TimeSpan TimeLeft => GameManager.Instance.LastSpinTime - Clock.LocalNow + freeTurnWait;
-
     public void UpdateGold() => goldText.ShowGold();
 
     public void UpdateTimeSpin()
     {
-        var left = TimeLeft;
+        var left = TimeLeft();
         if (left <= TimeSpan.Zero && numberSpin == 0)
             OfferFreeTurn(true);
         else if (shownSeconds != (long)left.TotalSeconds)
         {
             shownSeconds = (long)left.TotalSeconds;
-            timeWaitSpin.Text = FormattableString.Invariant($"{left.Hours:D2}h:{left.Minutes:D2}m:{left.Seconds:D2}s");
+            timeWaitSpin.Text = FormattableString.Invariant(
+                $"{(long)left.TotalHours:D2}h:{left.Minutes:D2}m:{left.Seconds:D2}s"
+            );
         }
     }
 
@@ -114,7 +114,7 @@ public sealed partial class SpinWindow : Window
         // Hiding the window drops a turn before it can unlock the buttons.
         SetTurning(false);
         spin.LoadReward(Config);
-        OfferFreeTurn(numberSpin >= 1 || TimeLeft <= TimeSpan.Zero);
+        OfferFreeTurn(numberSpin >= 1 || TimeLeft() <= TimeSpan.Zero);
         UpdateTimeSpin();
         rewardDialog.Hide();
         MoveBar();
@@ -144,6 +144,16 @@ public sealed partial class SpinWindow : Window
         ShowReward(slot);
         SoundManager.StopAllSounds();
         SoundManager.PlaySound(SoundName.ItemReceive);
+    }
+
+    private static TimeSpan TimeLeft()
+    {
+        // A turn later than now was stamped before the clock was set back, or is read back with day and month
+        // swapped by another culture than the one that wrote it. Either would lock the free turn for days.
+        var (game, now) = (GameManager.Instance, Clock.LocalNow);
+        if (game.LastSpinTime > now)
+            game.LastSpinTime = now;
+        return game.LastSpinTime - now + freeTurnWait;
     }
 
     private void OfferFreeTurn(bool isOffered)

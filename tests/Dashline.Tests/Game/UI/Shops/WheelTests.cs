@@ -1,3 +1,5 @@
+using System.Globalization;
+using System.Text.RegularExpressions;
 using Dashline.Engine.Widgets;
 using Dashline.Game.Data;
 using Dashline.Game.Data.Tables;
@@ -147,6 +149,55 @@ public sealed class WheelTests
     }
 
     [Theory]
+    [InlineData("en-US", "en-GB")]
+    [InlineData("en-US", "de-DE")]
+    [InlineData("de-DE", "en-US")]
+    public void A_turn_read_back_as_a_later_date_under_another_culture_waits_no_more_than_eight_hours(
+        string writer,
+        string reader
+    )
+    {
+        var culture = CultureInfo.CurrentCulture;
+        try
+        {
+            CultureInfo.CurrentCulture = CultureInfo.GetCultureInfo(writer);
+            using var game = Playthrough.AtLevel(5);
+            // The 10th of April comes back as the 4th of October when day and month change places.
+            game.Clock.UtcNow = new DateTimeOffset(2027, 4, 10, 9, 0, 0, TimeSpan.Zero);
+            var wheel = Open(game);
+            game.Tap("FreeSpin");
+            game.RunUntil(() => wheel.btnClaim.IsActive);
+            game.Tap("Claim");
+
+            CultureInfo.CurrentCulture = CultureInfo.GetCultureInfo(reader);
+            game.Restart();
+            wheel = Open(game);
+            game.Run(seconds: 1);
+
+            AssertTheFreeTurnComesBackWhenTheCountdownSays(game, wheel);
+        }
+        finally
+        {
+            CultureInfo.CurrentCulture = culture;
+        }
+    }
+
+    [Fact]
+    public void A_clock_set_back_after_a_turn_waits_no_more_than_eight_hours()
+    {
+        using var game = Playthrough.AtLevel(5);
+        var wheel = Open(game);
+        TurnForFree(game, wheel);
+        game.Tap("Claim");
+
+        // Thirty hours before the free turn, by this clock.
+        game.Clock.UtcNow -= TimeSpan.FromHours(22);
+        game.Step();
+
+        AssertTheFreeTurnComesBackWhenTheCountdownSays(game, wheel);
+    }
+
+    [Theory]
     [InlineData(4, new[] { 6, 8 }, 5, 0)]
     [InlineData(9, new[] { 6, 7, 8 }, 0, 1000)]
     public void A_gift_is_saved_at_the_claim_before_the_bar_arrives(int claims, int[] trails, int claimsAfter, int gift)
@@ -182,6 +233,33 @@ public sealed class WheelTests
         game.Run(seconds: 2.6);
         Assert.False(wheel.rewardDialog.IsActive);
         Assert.Equal(5, GameManager.Instance.SpinCount);
+    }
+
+    [Theory]
+    [InlineData(4, new[] { 6, 8 }, 0)]
+    [InlineData(9, new[] { 6, 7, 8 }, 1000)]
+    public void A_gift_is_shown_before_the_wheel_can_be_closed_and_paid_once(int claims, int[] trails, int gift)
+    {
+        using var game = AfterClaims(claims, trails);
+        var wheel = Open(game);
+        TurnForFree(game, wheel);
+        var gold = Gold;
+        game.Tap("Claim");
+        game.Run(seconds: 0.25);
+        game.Tap("Close");
+
+        game.RunUntil(() => wheel.btnClaim2.IsActive && wheel.IsVisible, withinSeconds: 0.5);
+        Assert.Equal(gift == 0 ? "" : $"+{gift}", wheel.rewardGoldText.Text);
+        game.Tap("Close");
+        game.Step();
+        Assert.Null(game.OpenWindow);
+
+        game.Restart();
+        wheel = Open(game);
+        game.Run(seconds: 3);
+        Assert.False(wheel.rewardDialog.IsActive);
+        Assert.Equal([0, 6, 7, 8], game.Record.Inventory.ownerTrails.Order());
+        Assert.Equal((gold + gift, (claims + 1) % 10), (Gold, GameManager.Instance.SpinCount));
     }
 
     [Theory]
@@ -225,6 +303,24 @@ public sealed class WheelTests
         game.Tap("Claim");
         game.Tap("Close");
         Assert.Null(game.OpenWindow);
+    }
+
+    /// <summary>The countdown reads no more than eight hours, and the free turn comes back within a second of its end.</summary>
+    private static void AssertTheFreeTurnComesBackWhenTheCountdownSays(Playthrough game, SpinWindow wheel)
+    {
+        var parts = Regex.Match(wheel.timeWaitSpin.Text, @"^(\d+)h:(\d\d)m:(\d\d)s$").Groups;
+        Assert.True(parts[0].Success, wheel.timeWaitSpin.Text);
+        var shown = new TimeSpan(Part(1), Part(2), Part(3));
+        Assert.InRange(shown, TimeSpan.FromHours(7.99), TimeSpan.FromHours(8));
+
+        game.Clock.UtcNow += shown - TimeSpan.FromSeconds(1);
+        game.Step();
+        Assert.False(game.CanTap("FreeSpin"));
+        game.Clock.UtcNow += TimeSpan.FromSeconds(2);
+        game.Step();
+        Assert.True(game.CanTap("FreeSpin"), wheel.timeWaitSpin.Text);
+
+        int Part(int index) => int.Parse(parts[index].Value, CultureInfo.InvariantCulture);
     }
 
     private static Playthrough AfterClaims(int claims, params int[] trails) =>
