@@ -53,9 +53,11 @@ public sealed partial class SpinWindow : Window
         var left = TimeLeft();
         if (left <= TimeSpan.Zero && numberSpin == 0)
             OfferFreeTurn(true);
-        else if (shownSeconds != (long)left.TotalSeconds)
+        // Whole seconds, rounded up: the countdown may not read less than the wait, nor 0 while the turn is locked.
+        else if (shownSeconds != (long)Math.Ceiling(left.TotalSeconds))
         {
-            shownSeconds = (long)left.TotalSeconds;
+            shownSeconds = (long)Math.Ceiling(left.TotalSeconds);
+            left = TimeSpan.FromSeconds(shownSeconds.Value);
             timeWaitSpin.Text = FormattableString.Invariant(
                 $"{(long)left.TotalHours:D2}h:{left.Minutes:D2}m:{left.Seconds:D2}s"
             );

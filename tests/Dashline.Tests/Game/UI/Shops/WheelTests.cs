@@ -121,12 +121,12 @@ public sealed class WheelTests
         Assert.False(wheel.timeWaitSpin.Object.IsActive);
         game.Tap("FreeSpin");
         game.Tap("Claim");
-        Assert.Equal("07h:59m:59s", wheel.timeWaitSpin.Text);
+        Assert.Equal("08h:00m:00s", wheel.timeWaitSpin.Text);
 
         game.Clock.UtcNow += TimeSpan.FromHours(5);
         game.Tap("VideoSpin");
         game.AbandonVideo();
-        Assert.StartsWith("02h:59m", wheel.timeWaitSpin.Text);
+        Assert.Equal("03h:00m:00s", wheel.timeWaitSpin.Text);
         Assert.True(wheel.closeBtn.IsInteractable);
         TurnForAVideo(game);
         game.Tap("Claim");
@@ -305,7 +305,7 @@ public sealed class WheelTests
         Assert.Null(game.OpenWindow);
     }
 
-    /// <summary>The countdown reads no more than eight hours, and the free turn comes back within a second of its end.</summary>
+    /// <summary>The countdown reads no more than eight hours, and no less than the wait: the free turn comes back at its end.</summary>
     private static void AssertTheFreeTurnComesBackWhenTheCountdownSays(Playthrough game, SpinWindow wheel)
     {
         var parts = Regex.Match(wheel.timeWaitSpin.Text, @"^(\d+)h:(\d\d)m:(\d\d)s$").Groups;
@@ -316,7 +316,7 @@ public sealed class WheelTests
         game.Clock.UtcNow += shown - TimeSpan.FromSeconds(1);
         game.Step();
         Assert.False(game.CanTap("FreeSpin"));
-        game.Clock.UtcNow += TimeSpan.FromSeconds(2);
+        game.Clock.UtcNow += TimeSpan.FromSeconds(1);
         game.Step();
         Assert.True(game.CanTap("FreeSpin"), wheel.timeWaitSpin.Text);
 
