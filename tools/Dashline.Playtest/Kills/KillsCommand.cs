@@ -1,8 +1,10 @@
 using System.Collections.Concurrent;
 using System.Diagnostics;
 using System.Globalization;
+using System.Runtime.InteropServices;
 using System.Text.Json;
 using Dashline.Engine.Storage;
+using Dashline.Services.Analytics;
 
 namespace Dashline.Playtest.Kills;
 
@@ -43,6 +45,9 @@ public static class KillsCommand
     private static int Kill(int kills)
     {
         var folder = Directory.CreateTempSubdirectory("dashline-kills-").FullName;
+        // The analytics go nowhere, so that the preferences are the only files that a saver writes: the limit that stops
+        // it at a byte of a write holds for every file it writes.
+        File.CreateSymbolicLink(Path.Combine(folder, LocalAnalytics.FileName), "/dev/null");
         if (!hasDisplay)
             Console.WriteLine("There is no display, so every kill is of the game without its window.");
         var random = new Random(kills);
@@ -90,22 +95,24 @@ public static class KillsCommand
         if (isLast)
             return expected;
 
-        // Half the kills come at any moment, and half just as a save has begun, anywhere within its write.
+        // Half the kills come at any moment, and half inside a save's write, timed on the write itself: a saver dies at a
+        // random byte of its next write, whichever file that goes to, or the instant a write changes the main file or
+        // its temporary one. Savers take the two in turn; the game in its window has only the second.
         var landsInASave = inWindow ? random.Next(2) == 1 : kill % 2 == 1;
         game.Play(TimeSpan.FromSeconds(0.2 + random.NextDouble() * (landsInASave ? 1 : 5)));
-        if (landsInASave)
-            game.WaitForASave(
-                inWindow ? longestWaitInWindow : longestWaitForASave,
-                delay: TimeSpan.FromMilliseconds(random.NextDouble() * 3)
-            );
+        var diedInAWrite = false;
+        if (landsInASave && !inWindow && kill % 4 == 1)
+            diedInAWrite = game.DieInsideTheNextWrite(atByte: random.NextInt64(1, LengthOfAWrite(folder)));
+        else if (landsInASave)
+            game.WaitForAWrite(inWindow ? longestWaitInWindow : longestWaitForASave);
         game.Kill();
         tally.InWindow += inWindow ? 1 : 0;
 
         tally.Flushes += game.Flushed.Count;
         // A temporary file that this process began and did not finish: one left by an earlier kill does not count.
-        if (game.HasBegunASave && File.Exists(Path.Combine(folder, Preferences.FileName + ".tmp")))
+        if (diedInAWrite || game.HasBegunASave && File.Exists(Path.Combine(folder, Preferences.FileName + ".tmp")))
             tally.InsideAWrite++;
-        var onDisk = OnDisk(folder, tally);
+        var onDisk = OnDisk(kill, folder, tally);
         if (
             onDisk.From == Source.Nothing
             && (expected.Record.Length > 0 || game.Flushed.Any(record => record.Length > 0))
@@ -116,8 +123,15 @@ public static class KillsCommand
         return onDisk;
     }
 
+    /// <summary>The length of the last whole write, which the next one will be about; a guess before the first.</summary>
+    private static long LengthOfAWrite(string folder)
+    {
+        var main = new FileInfo(Path.Combine(folder, Preferences.FileName));
+        return main.Exists && main.Length > 1 ? main.Length : 256;
+    }
+
     /// <summary>What the next start should load, and from which file.</summary>
-    private static (string Record, Source From) OnDisk(string folder, Tally tally)
+    private static (string Record, Source From) OnDisk(int kill, string folder, Tally tally)
     {
         var main = Path.Combine(folder, Preferences.FileName);
         if (File.Exists(main))
@@ -125,6 +139,7 @@ public static class KillsCommand
             if (Saver.RecordIn(main) is { } record)
                 return (record, Source.Main);
             tally.TornMainFiles++;
+            tally.Fault(kill, "the main file is torn, so a write went into it in place");
         }
         var backup = Path.Combine(folder, Preferences.BackupFileName);
         return File.Exists(backup) && Saver.RecordIn(backup) is { } kept ? (kept, Source.Backup) : ("", Source.Nothing);
@@ -193,17 +208,17 @@ public static class KillsCommand
         private readonly BlockingCollection<string> loaded = new(boundedCapacity: 1);
         private readonly ConcurrentQueue<string> flushed = new();
         private readonly FileSystemWatcher watcher;
-        private readonly SemaphoreSlim saveBegun = new(0);
+        private readonly FileInfo[] preferences;
         private volatile bool hasBegunASave;
 
         private GameProcess(string folder, ProcessStartInfo start)
         {
-            watcher = new FileSystemWatcher(folder, Preferences.FileName + ".tmp") { EnableRaisingEvents = true };
-            watcher.Created += (_, _) =>
-            {
-                hasBegunASave = true;
-                saveBegun.Release();
-            };
+            // The main file and its temporary one, into either of which a write may go.
+            var main = Path.Combine(folder, Preferences.FileName);
+            preferences = [new(main), new(main + ".tmp")];
+            watcher = new FileSystemWatcher(folder, Preferences.FileName + "*") { EnableRaisingEvents = true };
+            watcher.Created += (_, _) => hasBegunASave = true;
+            watcher.Changed += (_, _) => hasBegunASave = true;
             start.RedirectStandardOutput = true;
             process = Process.Start(start)!;
             process.OutputDataReceived += (_, line) => Hear(line.Data);
@@ -245,18 +260,43 @@ public static class KillsCommand
                 throw new InvalidOperationException($"The game ended by itself with {process.ExitCode}.");
         }
 
-        /// <summary>Waits for the next write to begin, then for the delay.</summary>
-        public void WaitForASave(TimeSpan within, TimeSpan delay)
+        /// <summary>
+        /// Watches the preferences' bytes on the disk until a write changes them, then returns at once, so that a kill
+        /// lands inside the write whether it goes to a temporary file or into the main one in place.
+        /// </summary>
+        public void WaitForAWrite(TimeSpan within)
         {
-            while (saveBegun.CurrentCount > 0)
-                saveBegun.Wait(0);
-            saveBegun.Wait(within);
-            for (var since = Stopwatch.StartNew(); since.Elapsed < delay; )
-                Thread.SpinWait(20);
+            var before = Array.ConvertAll(preferences, Look);
+            for (var since = Stopwatch.StartNew(); since.Elapsed < within; )
+            {
+                for (var file = 0; file < preferences.Length; file++)
+                {
+                    preferences[file].Refresh();
+                    if (Look(preferences[file]) != before[file])
+                        return;
+                }
+            }
+        }
+
+        /// <summary>
+        /// Has the kernel stop the saver at a byte of its next write, as SIGKILL would there: no file of its may grow
+        /// past the byte, and a write that tries dies of it. Says whether it died so within the wait.
+        /// </summary>
+        public bool DieInsideTheNextWrite(long atByte)
+        {
+            Limits.Set(process.Id, Limits.CoreSize, 0);
+            Limits.Set(process.Id, Limits.FileSize, (ulong)atByte);
+            if (!process.WaitForExit(longestWaitForASave))
+                return false;
+            return process.ExitCode == Limits.DiedOfFileSize
+                ? true
+                : throw new InvalidOperationException($"The game ended by itself with {process.ExitCode}.");
         }
 
         public void Kill()
         {
+            if (process.HasExited && process.ExitCode == Limits.DiedOfFileSize)
+                return;
             if (process.HasExited)
                 throw new InvalidOperationException($"The game ended by itself with {process.ExitCode}.");
             process.Kill();
@@ -271,6 +311,9 @@ public static class KillsCommand
             process.Dispose();
         }
 
+        private static (bool, long, DateTime) Look(FileInfo file) =>
+            file.Exists ? (true, file.Length, file.LastWriteTimeUtc) : (false, 0, default);
+
         private void Hear(string? line)
         {
             if (line?.StartsWith(Saver.Loaded, StringComparison.Ordinal) == true)
@@ -278,5 +321,30 @@ public static class KillsCommand
             else if (line?.StartsWith(Saver.Flushed, StringComparison.Ordinal) == true)
                 flushed.Enqueue(JsonSerializer.Deserialize<string>(line[Saver.Flushed.Length..])!);
         }
+    }
+
+    /// <summary>The kernel's limits on a process of this machine.</summary>
+    private static class Limits
+    {
+        public const int FileSize = 1;
+        public const int CoreSize = 4;
+
+        /// <summary>What a process that wrote past its file size limit ends with: its signal, after 128.</summary>
+        public const int DiedOfFileSize = 128 + 25;
+
+        public static void Set(int process, int resource, ulong value)
+        {
+            var limit = new Limit(value, value);
+            if (prlimit(process, resource, in limit, IntPtr.Zero) != 0)
+                throw new InvalidOperationException(
+                    $"The game's limit {resource} could not be set: error {Marshal.GetLastPInvokeError()}."
+                );
+        }
+
+        [DllImport("libc", SetLastError = true)]
+        private static extern int prlimit(int pid, int resource, in Limit next, IntPtr previous);
+
+        [StructLayout(LayoutKind.Sequential)]
+        private readonly record struct Limit(ulong Soft, ulong Hard);
     }
 }

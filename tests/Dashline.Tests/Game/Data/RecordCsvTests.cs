@@ -21,7 +21,7 @@ public sealed class RecordCsvTests
             id,lane_ids,gold,day,count
             2.5,"1,2~3",50,Monday,3.5
             ,,,2,1
-            7,,,,
+            7,,
             """
         );
 

@@ -97,6 +97,7 @@ public sealed class StrikeTests
 
     [Theory]
     [InlineData(5, EventID.Defeat)]
+    [InlineData(1.6f, EventID.Defeat)] // Passed within a kick's reach but clear of the shoulders: no second kick.
     [InlineData(0, EventID.Victory)]
     public void After_a_missed_kick_the_hero_runs_on_and_the_level_ends_once(float dodgeToX, EventID ending)
     {

@@ -1,5 +1,6 @@
 using Dashline.Content.Ads;
 using Dashline.Game.Foundation;
+using Dashline.Game.UI;
 using Dashline.Game.UI.Results;
 using Dashline.Services.Ads;
 using Dashline.Tests.Game.Gameplay;
@@ -127,6 +128,42 @@ public sealed class ResultWindowTests
         Assert.Equal(8, game.Record.countLevel);
         Assert.Single(game.EventNames, "prepare_level");
         Assert.InRange(Gold, leastGold, 2 * leastGold);
+    }
+
+    // The screens take no input while a window comes or goes or a video is up, so these reach the window as a press
+    // would that got past them, or as a close from elsewhere.
+    [Theory]
+    [InlineData(true, 8)]
+    [InlineData(false, 7)]
+    public void A_second_close_of_a_window_that_has_completed_its_level_does_nothing(bool wins, int level)
+    {
+        using var game = AtHome();
+        Action close = wins ? game.Win().Close : game.Lose().Close;
+
+        game.Tap("Close");
+        close();
+        game.Run(seconds: 1);
+
+        Assert.Single(game.EventNames, "prepare_level");
+        Assert.Equal((wins ? 100 : 0, level), (Gold, game.Record.currentLevel));
+    }
+
+    [Theory]
+    [InlineData(true, "Claim")]
+    [InlineData(false, "Skip")]
+    public void A_video_that_pays_after_its_window_has_gone_completes_nothing(bool wins, string offer)
+    {
+        using var game = AtHome();
+        var window = wins ? (ResultWindow)game.Win() : game.Lose();
+
+        game.Tap(offer);
+        game.RunUntil(() => game.OpenAd is not null, withinSeconds: 1);
+        UIFrame.Instance!.CloseWindow(window.Id);
+        game.WatchVideo();
+        game.Run(seconds: 1);
+
+        Assert.DoesNotContain("prepare_level", game.EventNames);
+        Assert.Equal((wins ? 100 : 0, 7), (Gold, game.Record.currentLevel));
     }
 
     [Theory]
