@@ -46,26 +46,29 @@ internal sealed class RenderedPictures
     /// <summary>Draws every picture on first sight, however many there are: for a picture taken at once.</summary>
     public bool IsHurried { get; set; }
 
-    public GpuTexture TextureOf(Picture picture, Vector2 pixels)
+    /// <summary>The picture's texture, which is not ready while it waits for its turn to be drawn.</summary>
+    public (GpuTexture Texture, bool IsReady) TextureOf(Picture picture, Vector2 pixels)
     {
         var target = targets[(picture, VectorTextures.Side(pixels.X), VectorTextures.Side(pixels.Y))];
+        var isReady = true;
         if (picture is LivePicture live)
         {
             // Its first frame is that of the window that shows it, which has enough else to make.
-            if (!undrawn.Remove(target) || IsHurried)
+            isReady = !undrawn.Remove(target) || IsHurried;
+            if (isReady)
                 world.Draw(live.Camera, target, live.Size);
         }
-        else if (
-            picture is Portrait portrait
-            && undrawn.TryGetValue(target, out var made)
-            && (IsHurried || (newPortraits < NewPortraitsAFrame && made < frame - 1))
-        )
+        else if (picture is Portrait portrait && undrawn.TryGetValue(target, out var made))
         {
-            undrawn.Remove(target);
-            world.Draw(portrait, target);
-            newPortraits++;
+            isReady = IsHurried || (newPortraits < NewPortraitsAFrame && made < frame - 1);
+            if (isReady)
+            {
+                undrawn.Remove(target);
+                world.Draw(portrait, target);
+                newPortraits++;
+            }
         }
-        return target.Texture;
+        return (target.Texture, isReady);
     }
 
     public void EndFrame()
