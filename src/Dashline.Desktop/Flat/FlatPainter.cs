@@ -107,7 +107,7 @@ internal sealed class FlatPainter(GL gl, QuadBatch quads, VectorTextures drawing
         if (!isReady)
             unready++;
         var toBox = Matrix3x2.CreateTranslation(-0.5f, -0.5f) * Matrix3x2.CreateScale(size);
-        Add(texture, toBox, toScreen, new Area(shownFrom, shownTo), tint);
+        Add(texture, toBox, toScreen, new Area(shownFrom, shownTo), tint, isExact: isReady);
     }
 
     public void Paint(TextBlock text, in Matrix3x2 toScreen, Color tint)
@@ -115,7 +115,7 @@ internal sealed class FlatPainter(GL gl, QuadBatch quads, VectorTextures drawing
         if (tint.A <= 0 || text.Text.Length == 0)
             return;
         var painted = texts[(text, box.PixelScale * Enlargement(toScreen))];
-        Add(painted.Texture, painted.ToBox, toScreen, new Area(Vector2.Zero, Vector2.One), tint);
+        Add(painted.Texture, painted.ToBox, toScreen, new Area(Vector2.Zero, Vector2.One), tint, isExact: true);
     }
 
     public void Clip(Vector2 bottomLeft, Vector2 topRight) =>
@@ -157,10 +157,18 @@ internal sealed class FlatPainter(GL gl, QuadBatch quads, VectorTextures drawing
         toScreen is { M11: 1, M12: 0, M21: 0, M22: 1 }
         && Vector2.Round(2 * toScreen.Translation) == 2 * toScreen.Translation;
 
-    private void Add(GpuTexture? texture, in Matrix3x2 toBox, in Matrix3x2 toScreen, Area shown, Color tint)
+    // A texture that stands in for one of another size is stretched over the box, however still it is.
+    private void Add(
+        GpuTexture? texture,
+        in Matrix3x2 toBox,
+        in Matrix3x2 toScreen,
+        Area shown,
+        Color tint,
+        bool isExact
+    )
     {
         var place = toBox * toScreen;
-        if (texture is not null && IsAtRest(toScreen))
+        if (texture is not null && isExact && IsAtRest(toScreen))
         {
             place.Translation = Vector2.Round(place.Translation * box.PixelScale) / box.PixelScale;
             (place.M11, place.M22) = (texture.Width / box.PixelScale, texture.Height / box.PixelScale);

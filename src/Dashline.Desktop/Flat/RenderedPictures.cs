@@ -16,6 +16,7 @@ internal sealed class RenderedPictures
     private readonly WorldRenderer world;
     private readonly GpuCache<(Picture Picture, int Width, int Height), RenderTarget> targets;
     private readonly Dictionary<RenderTarget, long> undrawn = [];
+    private readonly Dictionary<Portrait, (int Width, int Height)> drawnSizes = [];
     private int newPortraits;
     private long frame;
 
@@ -46,10 +47,14 @@ internal sealed class RenderedPictures
     /// <summary>Draws every picture on first sight, however many there are: for a picture taken at once.</summary>
     public bool IsHurried { get; set; }
 
-    /// <summary>The picture's texture, which is not ready while it waits for its turn to be drawn.</summary>
+    /// <summary>
+    /// The picture's texture, which is not ready while it waits for its turn to be drawn. A portrait that is already
+    /// drawn at another size shows that one meanwhile, so that a prize that grows past a size does not blink out.
+    /// </summary>
     public (GpuTexture Texture, bool IsReady) TextureOf(Picture picture, Vector2 pixels)
     {
-        var target = targets[(picture, VectorTextures.Side(pixels.X), VectorTextures.Side(pixels.Y))];
+        (int Width, int Height) size = (VectorTextures.Side(pixels.X), VectorTextures.Side(pixels.Y));
+        var target = targets[(picture, size.Width, size.Height)];
         var isReady = true;
         if (picture is LivePicture live)
         {
@@ -66,7 +71,12 @@ internal sealed class RenderedPictures
                 undrawn.Remove(target);
                 world.Draw(portrait, target);
                 newPortraits++;
+                drawnSizes[portrait] = size;
             }
+            else if (
+                drawnSizes.TryGetValue(portrait, out var drawn) && targets.Holds((portrait, drawn.Width, drawn.Height))
+            )
+                target = targets[(portrait, drawn.Width, drawn.Height)];
         }
         return (target.Texture, isReady);
     }

@@ -97,7 +97,22 @@ public sealed class WholeWindowTests : IDisposable
         Assert.True(frames[^1].ShowsCards is [true]);
     }
 
-    private void AddCard(Portrait portrait, Vector2 centre, Vector2 size) =>
+    [Fact]
+    public void A_portrait_that_grows_keeps_showing_while_it_is_drawn_larger()
+    {
+        var card = AddCard(SkinCards.All[0], new Vector2(540, 700), cardSize);
+        dialog.SetActive(true);
+        game.Step(6);
+        Assert.True(frames[^1].ShowsCards is [true]);
+
+        // Enough for a sharper picture, as a prize that pops up grows past.
+        card.Object.LocalScale = new Vector3(1.5f);
+        game.Step(6);
+
+        Assert.All(frames[^6..], frame => Assert.True(frame.ShowsCards is [true]));
+    }
+
+    private Image AddCard(Portrait portrait, Vector2 centre, Vector2 size) =>
         dialog.AddWidget(
             portrait.Name,
             Place.Centre(centre.X - 540, centre.Y - 960),
