@@ -16,6 +16,7 @@ internal sealed class RenderedPictures
     private readonly WorldRenderer world;
     private readonly GpuCache<(Picture Picture, int Width, int Height), RenderTarget> targets;
     private readonly Dictionary<RenderTarget, long> undrawn = [];
+    private readonly Dictionary<Portrait, (int Width, int Height)> drawnSizes = [];
     private int newPortraits;
     private long frame;
 
@@ -46,26 +47,38 @@ internal sealed class RenderedPictures
     /// <summary>Draws every picture on first sight, however many there are: for a picture taken at once.</summary>
     public bool IsHurried { get; set; }
 
-    public GpuTexture TextureOf(Picture picture, Vector2 pixels)
+    /// <summary>
+    /// The picture's texture, which is not ready while it waits for its turn to be drawn. A portrait that is already
+    /// drawn at another size shows that one meanwhile, so that a prize that grows past a size does not blink out.
+    /// </summary>
+    public (GpuTexture Texture, bool IsReady) TextureOf(Picture picture, Vector2 pixels)
     {
-        var target = targets[(picture, VectorTextures.Side(pixels.X), VectorTextures.Side(pixels.Y))];
+        (int Width, int Height) size = (VectorTextures.Side(pixels.X), VectorTextures.Side(pixels.Y));
+        var target = targets[(picture, size.Width, size.Height)];
+        var isReady = true;
         if (picture is LivePicture live)
         {
             // Its first frame is that of the window that shows it, which has enough else to make.
-            if (!undrawn.Remove(target) || IsHurried)
+            isReady = !undrawn.Remove(target) || IsHurried;
+            if (isReady)
                 world.Draw(live.Camera, target, live.Size);
         }
-        else if (
-            picture is Portrait portrait
-            && undrawn.TryGetValue(target, out var made)
-            && (IsHurried || (newPortraits < NewPortraitsAFrame && made < frame - 1))
-        )
+        else if (picture is Portrait portrait && undrawn.TryGetValue(target, out var made))
         {
-            undrawn.Remove(target);
-            world.Draw(portrait, target);
-            newPortraits++;
+            isReady = IsHurried || (newPortraits < NewPortraitsAFrame && made < frame - 1);
+            if (isReady)
+            {
+                undrawn.Remove(target);
+                world.Draw(portrait, target);
+                newPortraits++;
+                drawnSizes[portrait] = size;
+            }
+            else if (
+                drawnSizes.TryGetValue(portrait, out var drawn) && targets.Holds((portrait, drawn.Width, drawn.Height))
+            )
+                target = targets[(portrait, drawn.Width, drawn.Height)];
         }
-        return target.Texture;
+        return (target.Texture, isReady);
     }
 
     public void EndFrame()

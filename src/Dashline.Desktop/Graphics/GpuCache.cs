@@ -21,6 +21,9 @@ internal sealed class GpuCache<TKey, TValue>(Func<TKey, TValue> make, int longes
     /// <summary>How many values have been made so far, counting those since let go.</summary>
     public long Made { get; private set; }
 
+    /// <summary>Whether a value for the key is held, which the indexer would then not have to make.</summary>
+    public bool Holds(TKey key) => entries.ContainsKey(key);
+
     public TValue this[TKey key]
     {
         get

@@ -19,6 +19,14 @@ public interface IPainter
 
     /// <summary>Promises that what follows hides the whole screen, so that nothing before it need be drawn.</summary>
     void Cover();
+
+    /// <summary>
+    /// Begins something that appears whole or not at all, such as a window, until <see cref="EndWhole"/>. A host may
+    /// leave it out of its first frames while it still has pictures to make.
+    /// </summary>
+    void BeginWhole(object whole) { }
+
+    void EndWhole() { }
 }
 
 /// <summary>The root of something flat, such as a tree of widgets. Hosts paint the running ones in rising order.</summary>

@@ -1,3 +1,5 @@
+using Dashline.Engine.Screens;
+
 namespace Dashline.Engine.Widgets;
 
 /// <summary>
@@ -37,6 +39,9 @@ public sealed class Canvas : FlatView
         if (tint.A <= 0)
             return;
 
+        var isWhole = node.Find<Screen>() is not null || node.Find<ShownWhole>() is not null;
+        if (isWhole)
+            painter.BeginWhole(node);
         var widget = node.Find<Widget>();
         if (widget is { IsRunning: true })
         {
@@ -53,8 +58,13 @@ public sealed class Canvas : FlatView
             Paint(painter, node.Children[i], tint, shift);
         if (widget is { Clips: true })
             painter.Unclip();
+        if (isWhole)
+            painter.EndWhole();
     }
 }
+
+/// <summary>A dialog inside a screen, which appears whole or not at all, as a screen does.</summary>
+public sealed class ShownWhole : Component;
 
 /// <summary>Scales a canvas that was laid out for <paramref name="designSize"/>, so that all of it fits the screen.</summary>
 public sealed class CanvasFit(Vector2 designSize) : Component

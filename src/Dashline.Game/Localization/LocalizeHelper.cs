@@ -14,7 +14,6 @@ public sealed class LocalizeHelper : Component
     public string Key = "";
 
     private Label? _textComponent;
-    private bool _mStarted;
 
     /// <summary>The text to show. An empty one shows a marker that names the key.</summary>
     public string? Value
@@ -28,16 +27,10 @@ public sealed class LocalizeHelper : Component
         }
     }
 
+    // From the first enabling on, not from the start a frame later: a window would be drawn once without its words.
     protected override void OnEnable()
     {
-        if (_mStarted)
-            OnLocalize();
-    }
-
-    protected override void OnStart()
-    {
-        _textComponent = Object.Find<Label>();
-        _mStarted = true;
+        _textComponent ??= Object.Find<Label>();
         OnLocalize();
     }
 

@@ -12,6 +12,8 @@ internal sealed class RewardDialog
     public RewardDialog(SceneObject window, string titleKey, float enlargement)
     {
         Root = window.AddGroup("RewardDialog");
+        // A skin's portrait is drawn a few frames after it is first shown, and the dialog waits for it.
+        Root.Add<ShownWhole>();
         Root.AddDimmer();
         Root.AddGroup("Confetti").Add<Confetti>();
         Card = Root.AddGroup("Body").Add<PopIn>().Object.AddDialog(titleKey, height: 960, Hue.Blue);

@@ -4,6 +4,7 @@ using Brask.Localization;
 using Dashline.Content.Files;
 using Dashline.Engine.Widgets;
 using Dashline.Game.Flow;
+using Dashline.Game.UI.Wheel;
 
 namespace Dashline.Tests.Game.Languages;
 
@@ -84,7 +85,7 @@ public sealed class LanguageTests
     [InlineData("As it was", "play", TextCaseComponent.CamelCase, "As it was", "As it was")]
     [InlineData("nope", "", TextCaseComponent.UpperCase, "#localize_nope", "#localize_nope")]
     [InlineData("", "", TextCaseComponent.None, "", "")]
-    public void A_label_is_localised_when_it_starts_and_whenever_it_is_enabled_again(
+    public void A_label_is_localised_whenever_it_is_enabled(
         string text,
         string key,
         TextCaseComponent letterCase,
@@ -110,6 +111,21 @@ public sealed class LanguageTests
     }
 
     [Fact]
+    public void A_window_and_its_prize_dialog_have_their_words_in_the_frame_they_first_show()
+    {
+        using var game = Playthrough.AtLevel(5);
+        game.Tap("Wheel");
+        game.RunUntil(() => game.OpenWindow is SpinWindow);
+        var wheel = (SpinWindow)game.OpenWindow!;
+        Assert.Empty(Wordless(wheel.Object));
+
+        game.Clock.UtcNow += TimeSpan.FromHours(8);
+        game.Tap("FreeSpin");
+        game.RunUntil(() => wheel.rewardDialog.IsActive);
+        Assert.Empty(Wordless(wheel.rewardDialog));
+    }
+
+    [Fact]
     public void Only_a_real_change_of_culture_is_announced_and_a_failing_listener_does_not_undo_it()
     {
         using var host = new HeadlessHost();
@@ -124,6 +140,12 @@ public sealed class LanguageTests
         Assert.StartsWith("Key is not exist: menu-play ", host.Log.Last().Message);
         Assert.Equal("category is empty", Assert.Throws<ArgumentException>(() => texts.Get("", "play")).Message);
     }
+
+    private static IEnumerable<string> Wordless(SceneObject root) =>
+        root.SelfAndDescendants()
+            .Where(found => found.IsActive && found.Find<LocalizeHelper>() is not null)
+            .Where(found => found.Get<Label>().Text.Length == 0)
+            .Select(found => found.ToString());
 
     private static Dictionary<string, string> Table(string file) =>
         ContentFolder.ReadJson(file).Members().ToDictionary(member => member.Name, member => member.Value.Text());

@@ -1,0 +1,145 @@
+using Dashline.Content.Figures;
+using Dashline.Desktop;
+using Dashline.Desktop.Windowing;
+using Dashline.Engine.Widgets;
+using Silk.NET.OpenGL;
+
+namespace Dashline.Tests.Desktop;
+
+/// <summary>
+/// A dialog of a red square and skin portraits, drawn by the real renderer into a hidden window. Portraits are drawn a
+/// few frames after they are first asked for, one a frame, so the square shows whether the dialog was drawn too early.
+/// </summary>
+public sealed class WholeWindowTests : IDisposable
+{
+    private static readonly Color background = Color.Hex("1B1747");
+    private static readonly Vector2 cardSize = new(240);
+    private static readonly Vector2 squareSize = new(160);
+    private static readonly Vector2 square = new(200, 1700);
+
+    private readonly HeadlessHost game = new();
+    private readonly GlWindow window = new(isHidden: true);
+    private readonly Renderer renderer;
+    private readonly SceneObject dialog;
+    private readonly List<Frame> frames = [];
+
+    public WholeWindowTests()
+    {
+        renderer = new Renderer(window.Gl);
+        game.PlayFrame = run =>
+        {
+            run.Frame();
+            renderer.Draw(window.Letterbox);
+            frames.Add(new Frame(Shows(square), [.. Cards.Select(card => Shows(card.Centre))]));
+            window.Present();
+        };
+        var canvas = new SceneObject("Canvas").Add(new Canvas()).Object;
+        dialog = canvas.AddGroup("Dialog");
+        dialog.Add<ShownWhole>();
+        dialog.AddWidget(
+            "Square",
+            Place.Centre(square.X - 540, square.Y - 960),
+            new Image { Size = squareSize, Color = new(1, 0, 0, 1) }
+        );
+        dialog.SetActive(false);
+    }
+
+    private IEnumerable<Image> Cards => Stage.FindAll<Image>().Where(image => image.Picture is Portrait);
+
+    public void Dispose()
+    {
+        game.Dispose();
+        window.Dispose();
+    }
+
+    [Fact]
+    public void A_dialog_appears_only_with_every_portrait_on_it()
+    {
+        for (var i = 0; i < 4; i++)
+            AddCard(SkinCards.All[i], new Vector2(300 + 260 * (i % 2), 700 + 260 * (i / 2)), cardSize);
+        game.Step();
+
+        dialog.SetActive(true);
+        game.Run(seconds: 0.5);
+
+        Assert.Contains(frames, frame => frame.ShowsSquare);
+        Assert.All(frames.Where(frame => frame.ShowsSquare), frame => Assert.All(frame.ShowsCards, Assert.True));
+    }
+
+    [Fact]
+    public void A_dialog_with_more_portraits_than_a_third_of_a_second_can_draw_appears_without_them()
+    {
+        // Each size is a portrait of its own, and these take half a second at one a frame.
+        const int Portraits = 30;
+        for (var i = 0; i < Portraits; i++)
+            AddCard(SkinCards.All[i % SkinCards.All.Count], new Vector2(540, 500), cardSize + new Vector2(i));
+
+        dialog.SetActive(true);
+        game.Run(seconds: 0.5);
+
+        var appeared = frames.FindIndex(frame => frame.ShowsSquare);
+        Assert.InRange(appeared, 1, Portraits - 1);
+        Assert.All(frames[appeared..], frame => Assert.True(frame.ShowsSquare));
+    }
+
+    [Fact]
+    public void A_dialog_once_seen_stays_while_a_new_portrait_on_it_is_drawn()
+    {
+        dialog.SetActive(true);
+        game.Step(2);
+        Assert.True(frames[^1].ShowsSquare);
+
+        AddCard(SkinCards.All[0], new Vector2(540, 700), cardSize);
+        game.Step(6);
+
+        Assert.All(frames, frame => Assert.True(frame.ShowsSquare));
+        Assert.Contains(frames, frame => frame.ShowsCards is [false]);
+        Assert.True(frames[^1].ShowsCards is [true]);
+    }
+
+    [Fact]
+    public void A_portrait_that_grows_keeps_showing_while_it_is_drawn_larger()
+    {
+        var card = AddCard(SkinCards.All[0], new Vector2(540, 700), cardSize);
+        dialog.SetActive(true);
+        game.Step(6);
+        Assert.True(frames[^1].ShowsCards is [true]);
+
+        // Enough for a sharper picture, as a prize that pops up grows past.
+        card.Object.LocalScale = new Vector3(1.5f);
+        game.Step(6);
+
+        Assert.All(frames[^6..], frame => Assert.True(frame.ShowsCards is [true]));
+    }
+
+    private Image AddCard(Portrait portrait, Vector2 centre, Vector2 size) =>
+        dialog.AddWidget(
+            portrait.Name,
+            Place.Centre(centre.X - 540, centre.Y - 960),
+            new Image { Picture = portrait, Size = size }
+        );
+
+    // Anything but the bare background, anywhere in the middle of the box.
+    private bool Shows(Vector2 centre)
+    {
+        var box = window.Letterbox;
+        var scale = (float)box.Height / Display.Height;
+        var (x, y) = ((int)(box.X + (centre.X - 40) * scale), (int)(box.Y + (centre.Y - 40) * scale));
+        var side = (int)(80 * scale);
+        var pixels = new byte[side * side * 4];
+        window.Gl.BindFramebuffer(FramebufferTarget.Framebuffer, 0);
+        window.Gl.ReadPixels(x, y, (uint)side, (uint)side, PixelFormat.Rgba, PixelType.UnsignedByte, pixels.AsSpan());
+        for (var i = 0; i < pixels.Length; i += 4)
+        {
+            var seen = new Color(pixels[i] / 255f, pixels[i + 1] / 255f, pixels[i + 2] / 255f, 1);
+            if (
+                Math.Abs(seen.R - background.R) + Math.Abs(seen.G - background.G) + Math.Abs(seen.B - background.B)
+                > 0.1f
+            )
+                return true;
+        }
+        return false;
+    }
+
+    private sealed record Frame(bool ShowsSquare, bool[] ShowsCards);
+}
