@@ -39,6 +39,8 @@ public sealed partial class SpinWindow
     {
         GameManager.Instance.LastSpinTime = Clock.LocalNow;
         OfferFreeTurn(false);
+        // The countdown went on behind the free turn, past zero; it comes back with the new wait, not the old one.
+        UpdateTimeSpin();
         SetTurning(false);
         var prize = RewardItem.PaysSkin(slot) ? PaySkin(slot.skinValue) : PayGold(slot.goldValue);
         GameManager.Instance.SaveDataCreatePlayer();

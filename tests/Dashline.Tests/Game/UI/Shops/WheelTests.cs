@@ -120,8 +120,10 @@ public sealed class WheelTests
         var wheel = Open(game);
         Assert.False(wheel.timeWaitSpin.Object.IsActive);
         game.Tap("FreeSpin");
-        game.Tap("Claim");
+        game.RunUntil(() => wheel.rewardDialog.IsActive);
+        // In the very frame that it comes back with the prize, not one later.
         Assert.Equal("08h:00m:00s", wheel.timeWaitSpin.Text);
+        game.Tap("Claim");
 
         game.Clock.UtcNow += TimeSpan.FromHours(5);
         game.Tap("VideoSpin");
