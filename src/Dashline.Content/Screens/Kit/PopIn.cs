@@ -9,8 +9,8 @@ public sealed class PopIn : Component
 
     public float Delay { get; init; }
 
-    /// <summary>Out of nothing, just after the window round it.</summary>
-    public static PopIn ForPrize() => new() { FromScale = 0, Delay = 0.12f };
+    /// <summary>From half its size, with the window round it: an amount is never seen without its picture.</summary>
+    public static PopIn ForPrize() => new() { FromScale = 0.5f };
 
     protected override void OnEnable()
     {

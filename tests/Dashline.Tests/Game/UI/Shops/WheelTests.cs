@@ -121,8 +121,9 @@ public sealed class WheelTests
         Assert.False(wheel.timeWaitSpin.Object.IsActive);
         game.Tap("FreeSpin");
         game.RunUntil(() => wheel.rewardDialog.IsActive);
-        // In the very frame that it comes back with the prize, not one later.
+        // In the very frame that the prize shows, not one later: the wait, and the prize's picture beside its amount.
         Assert.Equal("08h:00m:00s", wheel.timeWaitSpin.Text);
+        Assert.InRange(wheel.rewardImage.Object.LocalScale.X, 0.5f, 1);
         game.Tap("Claim");
 
         game.Clock.UtcNow += TimeSpan.FromHours(5);
