@@ -25,7 +25,7 @@ public static class DataFolderLock
         }
     }
 
-    // A session in a place that can never hold a folder would lose everything the player does, so it does not begin.
+    // A game in a place that can never hold a folder would lose everything the player does, so it does not begin.
     private static void Make(string folder)
     {
         if (File.Exists(folder))

@@ -6,7 +6,7 @@ namespace Dashline.Game.Analytics;
 /// <summary>The game's one way to the analytics service, reached as <c>BaseTracking.Instance.tracker</c>.</summary>
 public abstract partial class AnalyticsTrackingBase
 {
-    /// <summary>More than a session makes before a slow check answers; a failed one would otherwise keep them all.</summary>
+    /// <summary>More than a player makes before a slow check answers; a failed one would otherwise keep them all.</summary>
     public const int CacheLimit = 1000;
 
     private readonly Queue<AnalyticsTrackingData> listEventCache = [];
