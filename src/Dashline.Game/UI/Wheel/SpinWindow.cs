@@ -51,15 +51,16 @@ public sealed partial class SpinWindow : Window
     public void UpdateTimeSpin()
     {
         var left = TimeLeft();
+        // Whole seconds, rounded up: the countdown may not read less than the wait, nor 0 while the turn is locked.
+        var seconds = (long)Math.Ceiling(left.TotalSeconds);
         if (left <= TimeSpan.Zero && numberSpin == 0)
             OfferFreeTurn(true);
-        // Whole seconds, rounded up: the countdown may not read less than the wait, nor 0 while the turn is locked.
-        else if (shownSeconds != (long)Math.Ceiling(left.TotalSeconds))
+        else if (shownSeconds != seconds)
         {
-            shownSeconds = (long)Math.Ceiling(left.TotalSeconds);
-            left = TimeSpan.FromSeconds(shownSeconds.Value);
+            shownSeconds = seconds;
+            var shown = TimeSpan.FromSeconds(seconds);
             timeWaitSpin.Text = FormattableString.Invariant(
-                $"{(long)left.TotalHours:D2}h:{left.Minutes:D2}m:{left.Seconds:D2}s"
+                $"{(long)shown.TotalHours:D2}h:{shown.Minutes:D2}m:{shown.Seconds:D2}s"
             );
         }
     }
