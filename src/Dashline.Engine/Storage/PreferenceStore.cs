@@ -24,26 +24,21 @@ internal sealed class PreferenceStore(PreferenceFiles files)
         setInThisRun[key] = value;
     }
 
-    public void RequireReadable(string key, Func<string, string?> read)
+    public void RequireReadable(string key, Func<string?, string?, string?> read)
     {
         WaitForWrites();
-        while (Stored.TryGetValue(key, out var value))
-        {
-            var text = value as string;
-            var readable = text is null ? null : read(text);
-            if (readable is not null && readable == text)
-                return;
-            isAheadOfDisk = true;
-            if (readable is null)
-            {
-                stored = files.Reject($"\"{key}\" in it is unreadable");
-                continue;
-            }
-            // The rest of the file was read, and is better than the backup; only the file itself is no longer trusted.
-            files.SetAside($"parts of \"{key}\" in it are unreadable");
-            Stored[key] = readable;
+        if (!Stored.TryGetValue(key, out var value))
             return;
-        }
+        var text = value as string;
+        var readable = read(text, files.Backup.GetValueOrDefault(key) as string);
+        if (readable is not null && readable == text)
+            return;
+        files.SetAside($"\"{key}\" in it is unreadable, in part or whole");
+        if (readable is null)
+            Stored.Remove(key);
+        else
+            Stored[key] = readable;
+        isAheadOfDisk = true;
     }
 
     public void WriteIfWanted()
