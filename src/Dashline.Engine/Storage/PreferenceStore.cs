@@ -6,6 +6,7 @@ namespace Dashline.Engine.Storage;
 internal sealed class PreferenceStore(PreferenceFiles files)
 {
     private readonly Entries setInThisRun = [];
+    private readonly HashSet<string> namedUnusable = [];
     private Entries? stored;
     private volatile bool isAheadOfDisk;
     private Entries? newestSnapshot;
@@ -39,6 +40,13 @@ internal sealed class PreferenceStore(PreferenceFiles files)
         else
             Stored[key] = readable;
         isAheadOfDisk = true;
+    }
+
+    /// <summary>Tells, once a run, that an entry is there but not of the kind that its reader asked for.</summary>
+    public void NameUnusable(string key, string kind)
+    {
+        if (namedUnusable.Add(key))
+            EngineLog.Warning($"The preference \"{key}\" is not {kind}, and counts as absent.");
     }
 
     public void WriteIfWanted()

@@ -2,7 +2,7 @@ namespace Dashline.Engine.Storage;
 
 /// <summary>
 /// Numbers and texts that survive between runs, for the frame thread. An entry that is missing, or is of another kind
-/// than the one asked for, reads as the fallback.
+/// than the one asked for, reads as the fallback; the second is logged once a run.
 /// </summary>
 public static class Preferences
 {
@@ -14,12 +14,28 @@ public static class Preferences
     );
 
     public static int GetWhole(string key, int fallback = 0) =>
-        store.Value[key] is double number && number == (int)number ? (int)number : fallback;
+        store.Value[key] switch
+        {
+            null => fallback,
+            double number when number == (int)number => (int)number,
+            _ => Unusable(key, "a whole number that fits", fallback),
+        };
 
     public static float GetNumber(string key, float fallback = 0) =>
-        store.Value[key] is double number && float.IsFinite((float)number) ? (float)number : fallback;
+        store.Value[key] switch
+        {
+            null => fallback,
+            double number when float.IsFinite((float)number) => (float)number,
+            _ => Unusable(key, "a number that fits", fallback),
+        };
 
-    public static string GetText(string key, string fallback = "") => store.Value[key] as string ?? fallback;
+    public static string GetText(string key, string fallback = "") =>
+        store.Value[key] switch
+        {
+            null => fallback,
+            string text => text,
+            _ => Unusable(key, "a text", fallback),
+        };
 
     public static void SetWhole(string key, int value) => store.Value.Set(key, (double)value);
 
@@ -53,5 +69,11 @@ public static class Preferences
         Flush();
         EndFrame();
         WaitForWrites();
+    }
+
+    private static T Unusable<T>(string key, string kind, T fallback)
+    {
+        store.Value.NameUnusable(key, kind);
+        return fallback;
     }
 }

@@ -94,6 +94,32 @@ public sealed class PreferencesTests : IDisposable
     }
 
     [Fact]
+    public void A_value_that_its_reader_cannot_use_counts_as_absent_and_is_named_once()
+    {
+        File.WriteAllText(MainFile, """{"VolumeMusic": "loud", "SpinCount": 1e40, "LanguageSetting": 7}""");
+        host.Restart();
+
+        for (var frame = 0; frame < 3; frame++)
+        {
+            Assert.Equal(
+                (1f, 0, "en"),
+                (
+                    Preferences.GetNumber("VolumeMusic", 1),
+                    Preferences.GetWhole("SpinCount"),
+                    Preferences.GetText("LanguageSetting", "en")
+                )
+            );
+            host.Step();
+        }
+
+        Assert.All(
+            ["VolumeMusic", "SpinCount", "LanguageSetting"],
+            key => Assert.Single(host.Log, line => line.Level == LogLevel.Warning && line.Message.Contains(key))
+        );
+        Assert.Empty(host.DamagedFiles);
+    }
+
+    [Fact]
     public void Without_a_usable_backup_the_player_is_new_and_no_damaged_file_is_overwritten()
     {
         for (var round = 0; round < 2; round++)
