@@ -20,6 +20,9 @@ internal sealed class PreferenceFiles(string folder)
 
     private Entries? backup;
 
+    /// <summary>Whether a damaged file has been given up in this run.</summary>
+    public bool HasSetAside { get; private set; }
+
     /// <summary>
     /// The usable entries of the backup while the entries loaded are those of the newer file, and none otherwise: what
     /// takes the place of an entry of the newer file that cannot be read. Due before the run's first write, which
@@ -63,6 +66,7 @@ internal sealed class PreferenceFiles(string folder)
     public void SetAside(string problem)
     {
         EngineLog.Error($"{loadedName} is damaged: {problem}");
+        HasSetAside = true;
         damaged.Enqueue((loadedName, Clock.UtcNow.ToString("yyyyMMdd-HHmmss", CultureInfo.InvariantCulture)));
         Try("The damaged file could not be set aside", SetDamagedFilesAside);
     }

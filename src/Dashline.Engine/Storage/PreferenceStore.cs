@@ -14,7 +14,7 @@ internal sealed class PreferenceStore(PreferenceFiles files)
 
     public bool IsFlushWanted { get; set; }
 
-    private Entries Stored => stored ??= files.Load();
+    private Entries Stored => stored ??= LoadStored();
 
     public object? this[string key] => setInThisRun.GetValueOrDefault(key) ?? Stored.GetValueOrDefault(key);
 
@@ -39,7 +39,7 @@ internal sealed class PreferenceStore(PreferenceFiles files)
             Stored.Remove(key);
         else
             Stored[key] = readable;
-        isAheadOfDisk = true;
+        WriteWithThisFrame();
     }
 
     /// <summary>Tells, once a run, that an entry is there but not of the kind that its reader asked for.</summary>
@@ -66,6 +66,21 @@ internal sealed class PreferenceStore(PreferenceFiles files)
     }
 
     public void WaitForWrites() => writing.Wait();
+
+    private Entries LoadStored()
+    {
+        var entries = files.Load();
+        if (files.HasSetAside)
+            WriteWithThisFrame();
+        return entries;
+    }
+
+    // The damaged file is no longer on the disk, so until the mended entries are, a kill would lose them.
+    private void WriteWithThisFrame()
+    {
+        isAheadOfDisk = true;
+        IsFlushWanted = true;
+    }
 
     // On a slow disk the snapshots that were overtaken while they waited are never written.
     private void WriteNewestSnapshot()

@@ -48,11 +48,12 @@ public static class Preferences
     public static void Flush() => store.Value.IsFlushWanted = true;
 
     /// <summary>
-    /// Treats the file as damaged when <paramref name="key"/> holds something that cannot be read whole, and sets it
-    /// aside. <paramref name="read"/> is given the entry's text (null when it is not a text) and the backup's (null when
-    /// there is none to fall back on), and gives back the entry's text when it reads whole, otherwise what could be read
-    /// of the two, which takes the entry's place beside the file's other entries, or null when nothing could, which
-    /// leaves the entry out. Call it before the run's first flush, which would make the damaged file the backup.
+    /// Treats the file as damaged when <paramref name="key"/> holds something that cannot be read whole, sets it aside,
+    /// and has what could be read written with this frame. <paramref name="read"/> is given the entry's text (null when
+    /// it is not a text) and the backup's (null when there is none to fall back on), and gives back the entry's text when
+    /// it reads whole, otherwise what could be read of the two, which takes the entry's place beside the file's other
+    /// entries, or null when nothing could, which leaves the entry out. Call it before the run's first flush, which
+    /// would make the damaged file the backup.
     /// </summary>
     public static void RequireReadable(string key, Func<string?, string?, string?> read) =>
         store.Value.RequireReadable(key, read);

@@ -75,7 +75,7 @@ public sealed class PreferencesTests : IDisposable
     }
 
     [Fact]
-    public void An_entry_that_is_neither_a_number_nor_a_text_alone_takes_the_backups()
+    public void An_entry_that_is_neither_a_number_nor_a_text_alone_takes_the_backups_and_the_repair_is_written_at_once()
     {
         const string damaged = """{"gold": 200, "skin": [3], "name": {"first": "Ana"}, "level": 4, "far": 1e999}""";
         host.Restart(meanwhile: () =>
@@ -89,6 +89,19 @@ public sealed class PreferencesTests : IDisposable
         Assert.Equal(damaged, File.ReadAllText(Assert.Single(host.DamagedFiles)));
         var error = Assert.Single(host.Log, line => line.Level == LogLevel.Error);
         Assert.All(["\"skin\"", "\"name\"", "\"far\""], name => Assert.Contains(name, error.Message));
+
+        host.Step();
+        Preferences.WaitForWrites();
+        Assert.Equal(
+            new()
+            {
+                ["gold"] = 200,
+                ["skin"] = 2,
+                ["level"] = 4,
+                ["far"] = 5,
+            },
+            Read(MainFile)
+        );
 
         static int Get(string key) => Preferences.GetWhole(key, -1);
     }

@@ -139,6 +139,18 @@ public sealed class SavedRecordTests
         Assert.Contains("200000", line.Message);
     }
 
+    [Fact]
+    public void A_repaired_record_is_on_disk_before_play_begins_so_a_kill_during_the_splash_loses_nothing()
+    {
+        using var game = StartOn(Damaged(Newest, """{"currentLevel":"14"}"""), Backup, toLevel: false);
+        game.Step(10);
+        game.Kill();
+        game.Restart();
+
+        Assert.Equal((12, 8000), (game.Record.currentLevel, ResourcesUtil.Instance.GetResourceGold()));
+        Assert.Equal([0, 2, 3, 6], game.Record.Inventory.ownedSkins);
+    }
+
     [Theory]
     [InlineData(0, 3001, 1)]
     [InlineData(999, 3001, 41)]
