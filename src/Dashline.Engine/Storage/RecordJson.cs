@@ -158,13 +158,12 @@ public static class RecordJson
         RecordDamage damage
     )
     {
-        // Taken apart only when needed: finding an element by its index walks the array.
-        JsonElement[]? earlier = null;
+        // Taken apart once, because finding an element by its index walks the array.
+        JsonElement[] earlier = fallback is { ValueKind: JsonValueKind.Array } all ? [.. all.EnumerateArray()] : [];
         var index = 0;
         foreach (var element in array.EnumerateArray())
         {
             var inner = place.Element(index);
-            earlier ??= fallback is { ValueKind: JsonValueKind.Array } all ? [.. all.EnumerateArray()] : [];
             var kept = index < earlier.Length ? earlier[index] : (JsonElement?)null;
             index++;
             if (TryRead(element, kept, elementType, inner, damage, out var value))
