@@ -18,7 +18,22 @@ internal sealed class PreferenceFiles(string folder)
     private readonly Queue<(string Name, string Stamp)> damaged = new();
     private string loadedName = "";
 
-    /// <summary>The entries of the newest readable file that has not been tried yet; none when there is none.</summary>
+    private Entries? backup;
+
+    /// <summary>Whether a damaged file has been given up in this run.</summary>
+    public bool HasSetAside { get; private set; }
+
+    /// <summary>
+    /// The usable entries of the backup while the entries loaded are those of the newer file, and none otherwise: what
+    /// takes the place of an entry of the newer file that cannot be read. Due before the run's first write, which
+    /// replaces the backup.
+    /// </summary>
+    public Entries Backup => backup ??= loadedName == Preferences.FileName ? ReadBackup() : [];
+
+    /// <summary>
+    /// The entries of the newest readable file that has not been tried yet; none when there is none. An entry that is
+    /// neither a number nor a text takes the backup's of its name, or is left out, and the file is set aside.
+    /// </summary>
     public Entries Load()
     {
         while (untried.TryDequeue(out var name))
@@ -26,35 +41,32 @@ internal sealed class PreferenceFiles(string folder)
             if (!File.Exists(PathOf(name)))
                 continue;
             loadedName = name;
+            (Entries Usable, List<string> Unusable) read;
             try
             {
-                var entries = Parse(File.ReadAllText(PathOf(name)));
-                if (name == Preferences.BackupFileName)
-                    EngineLog.Warning($"Carrying on from {name}.");
-                return entries;
+                read = Parse(File.ReadAllText(PathOf(name)));
             }
             catch (Exception failure)
                 when (IsDiskFailure(failure) || failure is JsonException or InvalidOperationException)
             {
                 return Reject(failure.Message);
             }
+            if (name == Preferences.BackupFileName)
+                EngineLog.Warning($"Carrying on from {name}.");
+            if (read.Unusable.Count > 0)
+                GiveUp(read.Unusable, read.Usable);
+            return read.Usable;
         }
         if (loadedName.Length > 0)
             EngineLog.Warning("There is no usable backup of the preferences: starting afresh.");
         return [];
     }
 
-    /// <summary>Gives up on the file last loaded, and loads the next best.</summary>
-    public Entries Reject(string problem)
-    {
-        SetAside(problem);
-        return Load();
-    }
-
     /// <summary>Keeps the file last loaded under a name of its own, where no write will reach it.</summary>
     public void SetAside(string problem)
     {
         EngineLog.Error($"{loadedName} is damaged: {problem}");
+        HasSetAside = true;
         damaged.Enqueue((loadedName, Clock.UtcNow.ToString("yyyyMMdd-HHmmss", CultureInfo.InvariantCulture)));
         Try("The damaged file could not be set aside", SetDamagedFilesAside);
     }
@@ -71,19 +83,84 @@ internal sealed class PreferenceFiles(string folder)
             }
         );
 
-    private static Entries Parse(string text)
+    /// <summary>Gives up on the file last loaded, and loads the next best.</summary>
+    private Entries Reject(string problem)
     {
-        Entries entries = [];
+        SetAside(problem);
+        return Load();
+    }
+
+    // The rest of the file is newer than the backup, so only these entries are given up; the file is no longer trusted.
+    private void GiveUp(List<string> unusable, Entries entries)
+    {
+        SetAside($"{Named(unusable)} in it {(unusable.Count == 1 ? "is" : "are")} neither a number nor a text");
+        List<string> taken = [];
+        foreach (var key in unusable)
+        {
+            if (Backup.TryGetValue(key, out var kept))
+            {
+                entries[key] = kept;
+                taken.Add(key);
+            }
+        }
+        if (taken.Count > 0)
+            EngineLog.Warning(
+                $"{Named(taken)} {(taken.Count == 1 ? "is" : "are")} taken from {Preferences.BackupFileName}."
+            );
+    }
+
+    private Entries ReadBackup()
+    {
+        try
+        {
+            return Parse(File.ReadAllText(PathOf(Preferences.BackupFileName))).Usable;
+        }
+        catch (Exception failure) when (IsDiskFailure(failure) || failure is JsonException or InvalidOperationException)
+        {
+            return [];
+        }
+    }
+
+    /// <exception cref="JsonException">The text is not JSON.</exception>
+    /// <exception cref="InvalidOperationException">The text is JSON, but not an object.</exception>
+    private static (Entries Usable, List<string> Unusable) Parse(string text)
+    {
+        Entries usable = [];
+        List<string> unusable = [];
         foreach (var member in JsonElement.Parse(text).EnumerateObject())
         {
-            entries[member.Name] = member.Value.ValueKind switch
-            {
-                JsonValueKind.String => member.Value.GetString()!,
-                JsonValueKind.Number when double.IsFinite(member.Value.GetDouble()) => member.Value.GetDouble(),
-                _ => throw new JsonException($"\"{member.Name}\" is neither a number nor a text."),
-            };
+            if (ValueOf(member.Value) is { } value)
+                usable[member.Name] = value;
+            else
+                unusable.Add(member.Name);
         }
-        return entries;
+        return (usable, unusable);
+    }
+
+    /// <summary>A finite number as a double, a text as a string, and null for anything else.</summary>
+    private static object? ValueOf(JsonElement element)
+    {
+        if (element.ValueKind == JsonValueKind.Number)
+            return element.TryGetDouble(out var number) && double.IsFinite(number) ? number : null;
+        if (element.ValueKind != JsonValueKind.String)
+            return null;
+        try
+        {
+            return element.GetString();
+        }
+        catch (InvalidOperationException)
+        {
+            // Half of a surrogate pair, which no text can hold.
+            return null;
+        }
+    }
+
+    /// <summary>The first few keys, quoted, and how many more there are.</summary>
+    private static string Named(List<string> keys)
+    {
+        const int Shown = 5;
+        var named = string.Join(", ", keys.Take(Shown).Select(key => $"\"{key}\""));
+        return keys.Count > Shown ? $"{named} and {keys.Count - Shown} more" : named;
     }
 
     private static bool IsDiskFailure(Exception failure) => failure is IOException or UnauthorizedAccessException;

@@ -6,6 +6,7 @@ namespace Dashline.Engine.Storage;
 internal sealed class PreferenceStore(PreferenceFiles files)
 {
     private readonly Entries setInThisRun = [];
+    private readonly HashSet<string> namedUnusable = [];
     private Entries? stored;
     private volatile bool isAheadOfDisk;
     private Entries? newestSnapshot;
@@ -13,7 +14,7 @@ internal sealed class PreferenceStore(PreferenceFiles files)
 
     public bool IsFlushWanted { get; set; }
 
-    private Entries Stored => stored ??= files.Load();
+    private Entries Stored => stored ??= LoadStored();
 
     public object? this[string key] => setInThisRun.GetValueOrDefault(key) ?? Stored.GetValueOrDefault(key);
 
@@ -24,26 +25,28 @@ internal sealed class PreferenceStore(PreferenceFiles files)
         setInThisRun[key] = value;
     }
 
-    public void RequireReadable(string key, Func<string, string?> read)
+    public void RequireReadable(string key, Func<string?, string?, string?> read)
     {
         WaitForWrites();
-        while (Stored.TryGetValue(key, out var value))
-        {
-            var text = value as string;
-            var readable = text is null ? null : read(text);
-            if (readable is not null && readable == text)
-                return;
-            isAheadOfDisk = true;
-            if (readable is null)
-            {
-                stored = files.Reject($"\"{key}\" in it is unreadable");
-                continue;
-            }
-            // The rest of the file was read, and is better than the backup; only the file itself is no longer trusted.
-            files.SetAside($"parts of \"{key}\" in it are unreadable");
-            Stored[key] = readable;
+        if (!Stored.TryGetValue(key, out var value))
             return;
-        }
+        var text = value as string;
+        var readable = read(text, files.Backup.GetValueOrDefault(key) as string);
+        if (readable is not null && readable == text)
+            return;
+        files.SetAside($"\"{key}\" in it is unreadable, in part or whole");
+        if (readable is null)
+            Stored.Remove(key);
+        else
+            Stored[key] = readable;
+        WriteWithThisFrame();
+    }
+
+    /// <summary>Tells, once a run, that an entry is there but not of the kind that its reader asked for.</summary>
+    public void NameUnusable(string key, string kind)
+    {
+        if (namedUnusable.Add(key))
+            EngineLog.Warning($"The preference \"{key}\" is not {kind}, and counts as absent.");
     }
 
     public void WriteIfWanted()
@@ -63,6 +66,21 @@ internal sealed class PreferenceStore(PreferenceFiles files)
     }
 
     public void WaitForWrites() => writing.Wait();
+
+    private Entries LoadStored()
+    {
+        var entries = files.Load();
+        if (files.HasSetAside)
+            WriteWithThisFrame();
+        return entries;
+    }
+
+    // The damaged file is no longer on the disk, so until the mended entries are, a kill would lose them.
+    private void WriteWithThisFrame()
+    {
+        isAheadOfDisk = true;
+        IsFlushWanted = true;
+    }
 
     // On a slow disk the snapshots that were overtaken while they waited are never written.
     private void WriteNewestSnapshot()

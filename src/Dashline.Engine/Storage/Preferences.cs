@@ -2,7 +2,7 @@ namespace Dashline.Engine.Storage;
 
 /// <summary>
 /// Numbers and texts that survive between runs, for the frame thread. An entry that is missing, or is of another kind
-/// than the one asked for, reads as the fallback.
+/// than the one asked for, reads as the fallback; the second is logged once a run.
 /// </summary>
 public static class Preferences
 {
@@ -14,12 +14,28 @@ public static class Preferences
     );
 
     public static int GetWhole(string key, int fallback = 0) =>
-        store.Value[key] is double number && number == (int)number ? (int)number : fallback;
+        store.Value[key] switch
+        {
+            null => fallback,
+            double number when number == (int)number => (int)number,
+            _ => Unusable(key, "a whole number that fits", fallback),
+        };
 
     public static float GetNumber(string key, float fallback = 0) =>
-        store.Value[key] is double number && float.IsFinite((float)number) ? (float)number : fallback;
+        store.Value[key] switch
+        {
+            null => fallback,
+            double number when float.IsFinite((float)number) => (float)number,
+            _ => Unusable(key, "a number that fits", fallback),
+        };
 
-    public static string GetText(string key, string fallback = "") => store.Value[key] as string ?? fallback;
+    public static string GetText(string key, string fallback = "") =>
+        store.Value[key] switch
+        {
+            null => fallback,
+            string text => text,
+            _ => Unusable(key, "a text", fallback),
+        };
 
     public static void SetWhole(string key, int value) => store.Value.Set(key, (double)value);
 
@@ -32,12 +48,14 @@ public static class Preferences
     public static void Flush() => store.Value.IsFlushWanted = true;
 
     /// <summary>
-    /// Treats the file as damaged when <paramref name="key"/> holds something that cannot be read whole, and sets it
-    /// aside. <paramref name="read"/> gives the text back when it reads whole, what could be read of it when only parts
-    /// could, which then takes the entry's place beside the file's other entries, and null when nothing could, when
-    /// the backup takes over. Call it before the run's first flush, which would make the damaged file the backup.
+    /// Treats the file as damaged when <paramref name="key"/> holds something that cannot be read whole, sets it aside,
+    /// and has what could be read written with this frame. <paramref name="read"/> is given the entry's text (null when
+    /// it is not a text) and the backup's (null when there is none to fall back on), and gives back the entry's text when
+    /// it reads whole, otherwise what could be read of the two, which takes the entry's place beside the file's other
+    /// entries, or null when nothing could, which leaves the entry out. Call it before the run's first flush, which
+    /// would make the damaged file the backup.
     /// </summary>
-    public static void RequireReadable(string key, Func<string, string?> read) =>
+    public static void RequireReadable(string key, Func<string?, string?, string?> read) =>
         store.Value.RequireReadable(key, read);
 
     /// <summary>Blocks until the flushes of all finished frames have been written, or have failed.</summary>
@@ -52,5 +70,11 @@ public static class Preferences
         Flush();
         EndFrame();
         WaitForWrites();
+    }
+
+    private static T Unusable<T>(string key, string kind, T fallback)
+    {
+        store.Value.NameUnusable(key, kind);
+        return fallback;
     }
 }

@@ -36,13 +36,32 @@ public static class RecordJson
     }
 
     /// <summary>
-    /// Reads as much of a record as can be read, member by member and element by element. A member that cannot be read
-    /// into its field keeps a new record's value, a number beyond an integer field's range takes the nearest that the
-    /// field can hold, and an element of a list that cannot be read is left out. Each is told to <paramref name="complain"/>.
+    /// Reads as much of a record as can be read, member by member and element by element. A member or an element of a
+    /// list that cannot be read takes what is at the same place in <paramref name="fallback"/> when that can be read;
+    /// otherwise a member keeps a new record's value and an element is left out. A number beyond an integer field's
+    /// range takes the nearest that the field can hold. Each place where that happened is told to
+    /// <paramref name="complain"/> once, with a count for the places inside lists.
     /// </summary>
+    /// <param name="fallback">An earlier text of the record, or null; one that is not a JSON object is not used.</param>
     /// <exception cref="FormatException">The text is not a JSON object.</exception>
-    public static T ReadWhatCan<T>(string json, Action<string> complain)
+    public static T ReadWhatCan<T>(string json, string? fallback, Action<string> complain)
         where T : class
+    {
+        var element = ParseObject<T>(json);
+        JsonElement? earlier = null;
+        try
+        {
+            earlier = fallback is null ? null : ParseObject<T>(fallback);
+        }
+        catch (FormatException) { }
+
+        var damage = new RecordDamage();
+        var record = (T)ReadObject(element, earlier, compact.GetTypeInfo(typeof(T)), new Place("", ""), damage);
+        damage.Tell(complain);
+        return record;
+    }
+
+    private static JsonElement ParseObject<T>(string json)
     {
         JsonElement element;
         try
@@ -55,75 +74,118 @@ public static class RecordJson
         }
         if (element.ValueKind != JsonValueKind.Object)
             throw new FormatException($"The text is not a {typeof(T).Name}: it is a JSON {element.ValueKind}.");
-        return (T)ReadObject(element, compact.GetTypeInfo(typeof(T)), "", complain);
+        return element;
     }
 
-    private static bool TryRead(JsonElement element, Type type, string path, Action<string> complain, out object? value)
+    /// <summary>
+    /// Reads what it can of an element into a value of the type, and the rest from the fallback. Nothing here throws
+    /// for a value of the wrong kind, so that a long list of them reads quickly.
+    /// </summary>
+    private static bool TryRead(
+        JsonElement element,
+        JsonElement? fallback,
+        Type type,
+        Place place,
+        RecordDamage damage,
+        out object? value
+    )
     {
-        try
-        {
-            value = element.Deserialize(type, compact);
-            return true;
-        }
-        catch (JsonException) { }
-
         var info = compact.GetTypeInfo(type);
+        var integer = type.IsEnum ? Enum.GetUnderlyingType(type) : type;
         value = (info.Kind, element.ValueKind) switch
         {
             (JsonTypeInfoKind.Object, JsonValueKind.Object) when info.CreateObject is not null => ReadObject(
                 element,
+                fallback,
                 info,
-                path + ".",
-                complain
+                place,
+                damage
             ),
             (JsonTypeInfoKind.Enumerable, JsonValueKind.Array) when info.CreateObject?.Invoke() is IList list =>
-                ReadList(element, list, info.ElementType!, path, complain),
-            (_, JsonValueKind.Number) => Nearest(element, type),
-            _ => null,
+                ReadList(element, fallback, list, info.ElementType!, place, damage),
+            (_, JsonValueKind.Null) when !type.IsValueType => null,
+            (_, JsonValueKind.Number) when integer == typeof(int) || integer == typeof(long) => Whole(
+                element,
+                type,
+                integer,
+                place,
+                damage
+            ),
+            (JsonTypeInfoKind.None, _) when IsOfKind(element, integer) => Leaf(element, type),
+            _ => Unread.Value,
         };
-        if (value is null)
-            return false;
-        if (element.ValueKind == JsonValueKind.Number)
-            complain($"{path} is not a whole number that it can hold, and is now the nearest, {value}");
-        return true;
+        return value != Unread.Value;
     }
 
-    private static object ReadObject(JsonElement element, JsonTypeInfo info, string prefix, Action<string> complain)
+    private static object ReadObject(
+        JsonElement element,
+        JsonElement? fallback,
+        JsonTypeInfo info,
+        Place place,
+        RecordDamage damage
+    )
     {
         var record = info.CreateObject!();
         foreach (var member in element.EnumerateObject())
         {
             if (info.Properties.FirstOrDefault(field => field.Name == member.Name) is not { } field)
                 continue;
-            var path = prefix + member.Name;
-            if (TryRead(member.Value, field.PropertyType, path, complain, out var value))
+            var inner = place.Member(member.Name);
+            var earlier =
+                fallback is { ValueKind: JsonValueKind.Object } before
+                && before.TryGetProperty(member.Name, out var found)
+                    ? found
+                    : (JsonElement?)null;
+            if (TryRead(member.Value, earlier, field.PropertyType, inner, damage, out var value))
                 field.Set!(record, value);
+            else if (earlier is { } kept && TryRead(kept, null, field.PropertyType, inner, damage, out value))
+            {
+                field.Set!(record, value);
+                damage.Note(inner.Path, inner.Pattern, RecordDamage.Outcome.FromBackup);
+            }
             else
-                complain($"{path} cannot be read, and keeps a new record's value");
+                damage.Note(inner.Path, inner.Pattern, RecordDamage.Outcome.NewRecords);
         }
         return record;
     }
 
-    private static IList ReadList(JsonElement array, IList list, Type elementType, string path, Action<string> complain)
+    private static IList ReadList(
+        JsonElement array,
+        JsonElement? fallback,
+        IList list,
+        Type elementType,
+        Place place,
+        RecordDamage damage
+    )
     {
+        // Taken apart once, because finding an element by its index walks the array.
+        JsonElement[] earlier = fallback is { ValueKind: JsonValueKind.Array } all ? [.. all.EnumerateArray()] : [];
         var index = 0;
         foreach (var element in array.EnumerateArray())
         {
-            var place = $"{path}[{index++}]";
-            if (TryRead(element, elementType, place, complain, out var value))
+            var inner = place.Element(index);
+            var kept = index < earlier.Length ? earlier[index] : (JsonElement?)null;
+            index++;
+            if (TryRead(element, kept, elementType, inner, damage, out var value))
                 list.Add(value);
+            else if (kept is { } before && TryRead(before, null, elementType, inner, damage, out value))
+            {
+                list.Add(value);
+                damage.Note(inner.Path, inner.Pattern, RecordDamage.Outcome.FromBackup);
+            }
             else
-                complain($"{place} cannot be read, and is left out");
+                damage.Note(inner.Path, inner.Pattern, RecordDamage.Outcome.LeftOut);
         }
         return list;
     }
 
-    /// <summary>The whole number nearest to the element that the integer type can hold; null for other types.</summary>
-    private static object? Nearest(JsonElement number, Type type)
+    /// <summary>The number when the field can hold it, else the whole number nearest to it that the field can hold.</summary>
+    private static object Whole(JsonElement number, Type type, Type integer, Place place, RecordDamage damage)
     {
-        var integer = type.IsEnum ? Enum.GetUnderlyingType(type) : type;
-        if (integer != typeof(int) && integer != typeof(long))
-            return null;
+        if (integer == typeof(int) && number.TryGetInt32(out var small))
+            return type.IsEnum ? Enum.ToObject(type, small) : small;
+        if (integer == typeof(long) && number.TryGetInt64(out var large))
+            return type.IsEnum ? Enum.ToObject(type, large) : large;
         var real =
             number.TryGetDouble(out var parsed) ? Math.Round(parsed)
             : number.GetRawText().StartsWith('-') ? double.NegativeInfinity
@@ -133,7 +195,30 @@ public static class RecordJson
             : real <= long.MinValue ? long.MinValue
             : (long)real;
         var nearest = integer == typeof(int) ? (object)(int)Math.Clamp(whole, int.MinValue, int.MaxValue) : whole;
+        damage.Note(place.Path, place.Pattern, RecordDamage.Outcome.Nearest, nearest);
         return type.IsEnum ? Enum.ToObject(type, nearest) : nearest;
+    }
+
+    private static bool IsOfKind(JsonElement element, Type type) =>
+        element.ValueKind switch
+        {
+            JsonValueKind.True or JsonValueKind.False => type == typeof(bool),
+            JsonValueKind.String => type == typeof(string),
+            JsonValueKind.Number => type != typeof(bool) && type != typeof(string),
+            _ => false,
+        };
+
+    /// <summary>A boolean, a text or a number of another type than the integers.</summary>
+    private static object Leaf(JsonElement element, Type type)
+    {
+        try
+        {
+            return element.Deserialize(type, compact) ?? Unread.Value;
+        }
+        catch (JsonException)
+        {
+            return Unread.Value;
+        }
     }
 
     private static void KeepOnlyFields(JsonTypeInfo type)
@@ -148,4 +233,19 @@ public static class RecordJson
     }
 
     private static int Depth(Type? type) => type is null ? 0 : 1 + Depth(type.BaseType);
+
+    /// <summary>Where a value is in the record: its path, and the same with every list index left out.</summary>
+    private readonly record struct Place(string Path, string Pattern)
+    {
+        public Place Member(string name) =>
+            Path.Length == 0 ? new(name, name) : new($"{Path}.{name}", $"{Pattern}.{name}");
+
+        public Place Element(int index) => new($"{Path}[{index}]", Pattern + "[]");
+    }
+
+    /// <summary>Stands for a value that could not be read, where null is a value.</summary>
+    private static class Unread
+    {
+        public static readonly object Value = new();
+    }
 }

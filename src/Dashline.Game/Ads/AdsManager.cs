@@ -150,7 +150,7 @@ public sealed class AdsManager : SingletonMonoDontDestroy<AdsManager>
             () => CanWatchInterstitialAds = true,
             unscaled: true
         );
-        Record.NumberAds++;
+        Record.NumberAds = Saturating.OneMore(Record.NumberAds);
         TrackingTotalAds();
         origin.Report(AD_RV_SUCCESS);
     }
@@ -158,7 +158,7 @@ public sealed class AdsManager : SingletonMonoDontDestroy<AdsManager>
     private void CountInterstitial(Origin origin)
     {
         origin.Report(AD_INTERSTITIAL_SUCCESS);
-        Record.InterstititialAdsCount++;
+        Record.InterstititialAdsCount = Saturating.OneMore(Record.InterstititialAdsCount);
         TrackingTotalAds();
     }
 

@@ -1,6 +1,7 @@
 using Dashline.Game.Analytics.Names;
 using Dashline.Game.Data;
 using Dashline.Game.Flow;
+using Dashline.Game.Foundation;
 using Dashline.Services.Analytics;
 using static Dashline.Game.Analytics.Names.TessamarkEventName;
 using Param = Dashline.Game.Analytics.Names.TessamarkParamNames;
@@ -32,7 +33,10 @@ public abstract partial class AnalyticsTrackingBase
     public void EventLevelCheck(string eventName, int levelId)
     {
         if (eventName == LEVEL_START)
-            SetProperty_GameCount(++GameManager.Instance.dataCreatePlayer.gameCount);
+        {
+            var record = GameManager.Instance.dataCreatePlayer;
+            SetProperty_GameCount(record.gameCount = Saturating.OneMore(record.gameCount));
+        }
         if (eventName == LEVEL_WIN)
             SetProperty_BestLevel(levelId);
         LogEvent(eventName, Attempt(levelId, TrackingHelper.countRetry));

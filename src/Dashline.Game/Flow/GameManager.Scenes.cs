@@ -93,7 +93,7 @@ public sealed partial class GameManager
             dataCreatePlayer.lastLevel < highest
                 ? dataCreatePlayer.lastLevel + 1
                 : RandNumber.Random(1, Math.Min(LastReplayedLevel, highest) + 1);
-        dataCreatePlayer.countLevel++;
+        dataCreatePlayer.countLevel = Saturating.OneMore(dataCreatePlayer.countLevel);
         SaveLastLevel();
         SaveDataCreatePlayer();
     }

@@ -60,8 +60,8 @@ public static class UtilityGame
     }
 
     /// <summary>
-    /// Keeps what can be read of a stored record that cannot be read whole, and falls back to the backup when none of it
-    /// can. Due before the run's first flush.
+    /// Keeps what can be read of a stored record that cannot be read whole, and takes the rest from the backup's record,
+    /// or from a new player's where that has nothing readable. Due before the run's first flush.
     /// </summary>
     public static void RequireReadableRecord() => Preferences.RequireReadable(DataCreatePlayerObscured, ReadableRecord);
 
@@ -100,20 +100,46 @@ public static class UtilityGame
     private static DataCreatePlayer ParseRecord(string text) =>
         text.Length == 0 ? new DataCreatePlayer() : RecordJson.Read<DataCreatePlayer>(text);
 
-    /// <summary>The text when it reads whole, else the text of what could be read of it, or null when nothing could.</summary>
-    private static string? ReadableRecord(string text)
+    /// <summary>
+    /// The text when it reads whole; else the text of what could be read of it, with what could not taken from the
+    /// backup's; else the backup's; or null when neither is a record.
+    /// </summary>
+    private static string? ReadableRecord(string? text, string? backup)
+    {
+        if (text is not null && IsWhole(text))
+            return text;
+        if (text is not null && ReadWhatCan(text, backup) is { } mended)
+            return mended;
+        if (backup is not null && (IsWhole(backup) ? backup : ReadWhatCan(backup, null)) is { } earlier)
+        {
+            EngineLog.Warning("The saved record cannot be read at all, and the backup's takes its place.");
+            return earlier;
+        }
+        EngineLog.Warning("The saved record cannot be read at all, and a new player's takes its place.");
+        return null;
+    }
+
+    private static bool IsWhole(string text)
     {
         try
         {
             ParseRecord(text);
-            return text;
+            return true;
         }
-        catch (FormatException) { }
+        catch (FormatException)
+        {
+            return false;
+        }
+    }
+
+    private static string? ReadWhatCan(string text, string? backup)
+    {
         try
         {
             var record = RecordJson.ReadWhatCan<DataCreatePlayer>(
                 text,
-                complaint => EngineLog.Warning($"The saved {complaint}.")
+                backup,
+                complaint => EngineLog.Warning($"The saved record's {complaint}.")
             );
             return RecordJson.Write(record);
         }

@@ -2,6 +2,7 @@ using System.Collections.Concurrent;
 using System.Runtime.CompilerServices;
 using System.Runtime.ExceptionServices;
 using Dashline.Engine.Input;
+using Dashline.Engine.Storage;
 
 namespace Dashline.Playtest.Driver;
 
@@ -112,6 +113,33 @@ public class HeadlessHost : IDisposable
         run?.Dispose();
         run = null;
         ThrowUnreported();
+    }
+
+    /// <summary>
+    /// Ends the run as a kill at this moment would: the data folder keeps what it holds once the writes that are under
+    /// way have finished, and nothing that quitting would have saved.
+    /// </summary>
+    public void Kill()
+    {
+        Preferences.WaitForWrites();
+        var left = Directory.CreateTempSubdirectory("dashline-killed-").FullName;
+        try
+        {
+            CopyFiles(DataFolder, left);
+            Quit();
+            Array.ForEach(Directory.GetFiles(DataFolder), File.Delete);
+            CopyFiles(left, DataFolder);
+        }
+        finally
+        {
+            Directory.Delete(left, recursive: true);
+        }
+
+        static void CopyFiles(string from, string to)
+        {
+            foreach (var file in Directory.GetFiles(from))
+                File.Copy(file, Path.Combine(to, Path.GetFileName(file)));
+        }
     }
 
     public void Dispose()

@@ -1,4 +1,5 @@
 using System.Text.Json;
+using System.Text.Json.Nodes;
 using Dashline.Engine.Storage;
 using Dashline.Game.Data;
 using Dashline.Game.Data.Holdings;
@@ -22,6 +23,18 @@ public sealed partial class Playthrough
 
     /// <summary>A number of the <see cref="SavedRecord"/>, such as "currentLevel".</summary>
     public long Saved(string member) => SavedRecord().GetProperty(member).GetInt64();
+
+    /// <summary>Quits, and changes the record in preferences.json as a player with a text editor would.</summary>
+    public void EditSavedRecord(Action<JsonObject> edit)
+    {
+        Quit();
+        var file = Path.Combine(DataFolder, Preferences.FileName);
+        var preferences = JsonNode.Parse(File.ReadAllText(file))!;
+        var record = JsonNode.Parse(preferences[UtilityGame.DataCreatePlayerObscured]!.GetValue<string>())!.AsObject();
+        edit(record);
+        preferences[UtilityGame.DataCreatePlayerObscured] = record.ToJsonString();
+        File.WriteAllText(file, preferences.ToJsonString());
+    }
 
     private void StoreProgress(int level, int segment)
     {

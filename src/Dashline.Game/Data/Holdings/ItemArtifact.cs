@@ -1,3 +1,5 @@
+using Dashline.Game.Foundation;
+
 namespace Dashline.Game.Data.Holdings;
 
 /// <summary>An inventory entry that is counted in fragments and has a level.</summary>
@@ -16,9 +18,9 @@ public sealed class ItemStack : ItemArtifact
 {
     public override bool IsCanStack => true;
 
-    public override void Add(long amount) => fragment += (int)amount;
+    public override void Add(long amount) => fragment = Saturating.Sum(fragment, amount);
 
-    public override void Sub(long amount) => fragment -= (int)amount;
+    public override void Sub(long amount) => fragment = Saturating.Sum(fragment, -(Int128)amount);
 }
 
 /// <summary>One of a kind: it has no amount to change.</summary>

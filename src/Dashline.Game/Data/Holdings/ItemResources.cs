@@ -1,3 +1,5 @@
+using Dashline.Game.Foundation;
+
 namespace Dashline.Game.Data.Holdings;
 
 /// <summary>The amount held of one currency.</summary>
@@ -7,7 +9,7 @@ public class ItemResources : ItemInventory
 
     public override long Value => value;
 
-    public override void Add(long amount) => value = checked(value + amount);
+    public override void Add(long amount) => value = Saturating.Sum(value, amount);
 
-    public override void Sub(long amount) => value = Math.Max(value - amount, 0);
+    public override void Sub(long amount) => value = Math.Max(Saturating.Sum(value, -(Int128)amount), 0);
 }

@@ -1,3 +1,5 @@
+using Dashline.Game.Foundation;
+
 namespace Dashline.Game.Data.Holdings;
 
 /// <summary>The container of artifacts or fragments. It announces no changes.</summary>
@@ -26,7 +28,7 @@ public sealed class UserResourceCollectionItem<T> : UserResourceInventory<T>
                 {
                     type = type,
                     idItem = id,
-                    fragment = (int)amount,
+                    fragment = Saturating.Sum(0, amount),
                 }
             );
             return;

@@ -94,7 +94,8 @@ public sealed partial class UISkinItem
     private void CountVideo(DataSkinItem skin)
     {
         var counter = CounterOf(skin.id);
-        if (++counter.count >= skin.numberLimit)
+        counter.count = Saturating.OneMore(counter.count);
+        if (counter.count >= skin.numberLimit)
         {
             Gain(skin.id);
             AnnounceGain(skin.id);

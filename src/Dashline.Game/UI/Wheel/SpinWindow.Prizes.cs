@@ -54,7 +54,7 @@ public sealed partial class SpinWindow
     {
         rewardDialog.Hide();
         spin.LoadReward(Config);
-        GameManager.Instance.SpinCount++;
+        GameManager.Instance.SpinCount = Saturating.OneMore(GameManager.Instance.SpinCount);
         UpdatProgressSpin();
     }
 

@@ -56,7 +56,7 @@ public sealed class PreferencesTests : IDisposable
     [InlineData("[1]")]
     [InlineData("{\"gold\": null}")]
     [InlineData("{\"gold\": 1e999}")]
-    [InlineData("{\"name\": \"\\ud800\"}")]
+    [InlineData("{\"gold\": \"\\ud800\"}")]
     public void A_damaged_file_is_kept_and_the_backup_takes_over(string damage)
     {
         Store(gold: 100);
@@ -72,6 +72,64 @@ public sealed class PreferencesTests : IDisposable
             host.Log,
             line => line.Level == LogLevel.Error && line.Message.Contains("preferences.json is damaged")
         );
+    }
+
+    [Fact]
+    public void An_entry_that_is_neither_a_number_nor_a_text_alone_takes_the_backups_and_the_repair_is_written_at_once()
+    {
+        const string damaged = """{"gold": 200, "skin": [3], "name": {"first": "Ana"}, "level": 4, "far": 1e999}""";
+        host.Restart(meanwhile: () =>
+        {
+            File.WriteAllText(MainFile, damaged);
+            File.WriteAllText(BackupFile, """{"gold": 100, "skin": 2, "name": [], "level": 3, "far": 5}""");
+        });
+
+        Assert.Equal((200, 2, 4, 5), (Get("gold"), Get("skin"), Get("level"), Get("far")));
+        Assert.Equal("none", Preferences.GetText("name", "none"));
+        Assert.Equal(damaged, File.ReadAllText(Assert.Single(host.DamagedFiles)));
+        var error = Assert.Single(host.Log, line => line.Level == LogLevel.Error);
+        Assert.All(["\"skin\"", "\"name\"", "\"far\""], name => Assert.Contains(name, error.Message));
+
+        host.Step();
+        Preferences.WaitForWrites();
+        Assert.Equal(
+            new()
+            {
+                ["gold"] = 200,
+                ["skin"] = 2,
+                ["level"] = 4,
+                ["far"] = 5,
+            },
+            Read(MainFile)
+        );
+
+        static int Get(string key) => Preferences.GetWhole(key, -1);
+    }
+
+    [Fact]
+    public void A_value_that_its_reader_cannot_use_counts_as_absent_and_is_named_once()
+    {
+        File.WriteAllText(MainFile, """{"VolumeMusic": "loud", "SpinCount": 1e40, "LanguageSetting": 7}""");
+        host.Restart();
+
+        for (var frame = 0; frame < 3; frame++)
+        {
+            Assert.Equal(
+                (1f, 0, "en"),
+                (
+                    Preferences.GetNumber("VolumeMusic", 1),
+                    Preferences.GetWhole("SpinCount"),
+                    Preferences.GetText("LanguageSetting", "en")
+                )
+            );
+            host.Step();
+        }
+
+        Assert.All(
+            ["VolumeMusic", "SpinCount", "LanguageSetting"],
+            key => Assert.Single(host.Log, line => line.Level == LogLevel.Warning && line.Message.Contains(key))
+        );
+        Assert.Empty(host.DamagedFiles);
     }
 
     [Fact]

@@ -52,15 +52,28 @@ public sealed class ResourcesTests : IDisposable
     [Fact]
     public void A_change_that_fails_is_logged_and_its_caller_carries_on()
     {
-        game.ToleratesExceptions = true;
         Resources.AddResource(Gold(10));
 
-        Resources.AddResource(TypeResources.Resources, 0, long.MaxValue, source: "");
+        Resources.AddResource(new Item("9:0:1"));
         Resources.SubResource(new Item("9:0:1"));
 
         Assert.Equal(10, SavedGold());
-        Assert.Contains(game.Log, line => line.Exception is OverflowException);
-        Assert.Contains(game.Log, line => line.Level == LogLevel.Error && line.Message.Contains("no container"));
+        Assert.Equal(2, game.Log.Count(line => line.Level == LogLevel.Error && line.Message.Contains("no container")));
+    }
+
+    [Theory]
+    [InlineData(long.MaxValue, 1)]
+    [InlineData(long.MaxValue - 5, 10)]
+    [InlineData(1, long.MaxValue)]
+    public void A_gain_beyond_a_full_purse_leaves_it_full_and_is_still_announced_and_saved(long held, long gain)
+    {
+        Resources.AddResource(TypeResources.Resources, 0, held, source: "");
+        var announced = 0;
+        Resources.RegisterListener(EventID.ChangeGold, (_, _) => announced++);
+
+        Resources.AddResource(TypeResources.Resources, 0, gain, source: "");
+
+        Assert.Equal((long.MaxValue, 1), (SavedGold(), announced));
     }
 
     private static Item Gold(int amount) => new(TypeResources.Resources, (int)TypeResourcesValue.Gold, amount);

@@ -11,6 +11,20 @@ public sealed class SavedRecordTests
     private const string Date = """{"Day":5,"Month":3,"Year":2024,"Minutes":7,"Hours":14,"Second":9}""";
     private const string Gold = """{"type":1,"idItem":0,"value":1099511627775}""";
 
+    /// <summary>The save before the newest: level 12, 7777 gold, skins 0 and 2, three videos watched.</summary>
+    private const string Backup = """
+        {"createdTimestamp":1700000000,"numberAds":3,"currentLevel":12,"lastLevel":12,"countLevel":12,"testSegment":3001,
+         "countAdsSkins":[{"count":1,"id":4}],
+         "inventoryNew":{"resources":[{"type":1,"idItem":0,"value":7777}],"ownedSkins":[0,2],"ownerTrails":[0,5]}}
+        """;
+
+    /// <summary>The newest save: a level won since, gold earned, skins 3 and 6 bought, the game rated.</summary>
+    private const string Newest = """
+        {"createdTimestamp":1700000000,"numberAds":4,"currentLevel":13,"lastLevel":13,"countLevel":13,"isRate":true,
+         "gameCount":9,"testSegment":3001,"countAdsSkins":[{"count":2,"id":4}],
+         "inventoryNew":{"resources":[{"type":1,"idItem":0,"value":8000}],"ownedSkins":[0,2,3,6],"ownerTrails":[0,5]}}
+        """;
+
     [Fact]
     public void The_saved_format_is_read_and_written_to_the_letter()
     {
@@ -48,51 +62,93 @@ public sealed class SavedRecordTests
 
         Assert.Equal((7, 900), (game.Record.currentLevel, ResourcesUtil.Instance.GetResourceGold()));
         Assert.Equal(damaged, File.ReadAllText(Assert.Single(Directory.GetFiles(game.DataFolder, "*.damaged-*"))));
-        Assert.Contains(game.Log, line => line.Level == LogLevel.Error && line.Message.Contains("is unreadable"));
+        Assert.Contains(game.Log, line => line.Level == LogLevel.Error && line.Message.Contains("unreadable"));
     }
 
     [Theory]
     [InlineData(
-        """{"numberAds":1e40,"gameCount":"12","interstitialAds":[1,2],"createdTimestamp":1e400}""",
-        """{"numberAds":2147483647,"gameCount":0,"interstitialAds":0,"createdTimestamp":9223372036854775807}"""
+        """{"inventoryNew":"lost"}""",
+        """{"inventoryNew.resources[0].value":7777,"inventoryNew.ownedSkins":[0,2],"currentLevel":13}"""
     )]
     [InlineData(
-        """{"isRate":"yes","countLevel":7.6,"lastTimeLogin":"yesterday","currentTrailIdEquip":-1e40}""",
-        """{"isRate":false,"countLevel":8,"lastTimeLogin.Year":9999,"currentTrailIdEquip":0}"""
+        """{"currentLevel":"14","numberAds":[1],"countAdsSkins[0].count":{}}""",
+        """{"currentLevel":12,"lastLevel":13,"numberAds":3,"countAdsSkins[0].count":1,"inventoryNew.resources[0].value":8000}"""
     )]
     [InlineData(
-        """{"inventoryNew.artifacts":5,"inventoryNew.ownerTrails":[0,"5",5],"countAdsSkins[0].count":{},"inventoryNew.resources[0].type":-1e40}""",
-        """{"inventoryNew.artifacts":[],"inventoryNew.ownerTrails":[0,5],"countAdsSkins[0].count":0,"countAdsSkins[0].id":4,"inventoryNew.resources[0].type":-2147483648}"""
+        """{"inventoryNew.ownedSkins[1]":"2","inventoryNew.ownedSkins[3]":null}""",
+        """{"inventoryNew.ownedSkins":[0,2,3],"inventoryNew.resources[0].value":8000}"""
     )]
-    public void An_unreadable_member_takes_a_new_players_value_and_the_rest_of_the_newest_record_is_kept(
+    [InlineData(
+        """{"isRate":"yes","gameCount":{},"inventoryNew.resources[0].type":-1e40}""",
+        """{"isRate":false,"gameCount":0,"inventoryNew.resources[0].type":-2147483648,"currentLevel":13}"""
+    )]
+    [InlineData(
+        """{"numberAds":1e40,"countLevel":7.6,"createdTimestamp":1e400}""",
+        """{"numberAds":2147483647,"countLevel":8,"createdTimestamp":9223372036854775807}"""
+    )]
+    public void An_unreadable_member_takes_the_backups_value_or_else_a_new_players_and_the_rest_of_the_newest_is_kept(
         string damage,
         string read
     )
     {
         var patches = JsonNode.Parse(damage)!.AsObject();
-        using var game = RestartAfterDamage(
-            preferences =>
-            {
-                var record = JsonNode.Parse(preferences[UtilityGame.DataCreatePlayerObscured]!.GetValue<string>())!;
-                foreach (var (member, value) in patches)
-                    Set(record, member, value?.DeepClone());
-                preferences[UtilityGame.DataCreatePlayerObscured] = record.ToJsonString();
-            },
-            out var damaged
-        );
+        var newest = Damaged(Newest, patches);
+        using var game = StartOn(newest, Backup);
 
         var saved = JsonNode.Parse(game.SavedRecord().GetRawText())!;
         foreach (var (member, value) in JsonNode.Parse(read)!.AsObject())
             Assert.Equal(value!.ToJsonString(), At(saved, member)!.ToJsonString());
-        Assert.Equal((7, 950), (game.Record.currentLevel, ResourcesUtil.Instance.GetResourceGold()));
-        Assert.Equal([0, 2], game.Record.Inventory.ownedSkins);
         Assert.Equal([0, 5], game.Record.Inventory.ownerTrails);
-        Assert.Equal(damaged, File.ReadAllText(Assert.Single(Directory.GetFiles(game.DataFolder, "*.damaged-*"))));
+        Assert.Equal(
+            SaveOf(newest),
+            File.ReadAllText(Assert.Single(Directory.GetFiles(game.DataFolder, "*.damaged-*")))
+        );
+        // A list has one line, however many of its entries are damaged.
         Assert.All(
             patches,
             patch =>
-                Assert.Contains(game.Log, line => line.Level == LogLevel.Warning && line.Message.Contains(patch.Key))
+                Assert.Single(
+                    game.Log,
+                    line => line.Level == LogLevel.Warning && line.Message.Contains(patch.Key.Split('[')[0])
+                )
         );
+    }
+
+    [Fact]
+    public void Without_a_backup_an_unreadable_member_takes_a_new_players_value()
+    {
+        using var game = StartOn(Damaged(Newest, """{"currentLevel":"14","inventoryNew.ownedSkins[1]":"2"}"""), null);
+
+        Assert.Equal((1, 13), (game.Record.currentLevel, game.Record.lastLevel));
+        Assert.Equal([0, 3, 6], game.Record.Inventory.ownedSkins);
+        Assert.Equal(8000, ResourcesUtil.Instance.GetResourceGold());
+    }
+
+    [Fact]
+    public void A_long_unreadable_list_is_logged_in_one_line_with_its_count()
+    {
+        var newest = JsonNode.Parse(Newest)!;
+        newest["inventoryNew"]!["ownedSkins"] = new JsonArray([
+            0,
+            .. Enumerable.Range(0, 200_000).Select(_ => (JsonNode?)"x"),
+        ]);
+        using var game = StartOn(newest.ToJsonString(), Backup);
+
+        Assert.Equal([0, 2], game.Record.Inventory.ownedSkins);
+        var line = Assert.Single(game.Log, line => line.Message.Contains("inventoryNew.ownedSkins"));
+        Assert.Contains("200000", line.Message);
+    }
+
+    [Fact]
+    public void A_repaired_record_is_on_disk_before_play_begins_so_a_kill_during_the_splash_loses_nothing()
+    {
+        using var game = StartOn(Damaged(Newest, """{"currentLevel":"14"}"""), Backup, toLevel: false);
+        game.Step(10);
+        game.Kill();
+        game.Restart();
+
+        Assert.Equal((12, 8000), (game.Record.currentLevel, ResourcesUtil.Instance.GetResourceGold()));
+        Assert.Equal([0, 2, 3, 6], game.Record.Inventory.ownedSkins);
     }
 
     [Theory]
@@ -178,6 +234,39 @@ public sealed class SavedRecordTests
         Preferences.SetWhole("changed during the splash", 1);
         game.Restart();
         return game;
+    }
+
+    /// <summary>
+    /// Starts the game on a folder that holds only these two records as preferences.json and its backup, beside a
+    /// passed tutorial; up to the loaded level, or before the first frame.
+    /// </summary>
+    private static Playthrough StartOn(string newest, string? backup, bool toLevel = true)
+    {
+        var game = Playthrough.AtSplash();
+        game.Quit();
+        Array.ForEach(Directory.GetFiles(game.DataFolder), File.Delete);
+        File.WriteAllText(Path.Combine(game.DataFolder, Preferences.FileName), SaveOf(newest));
+        if (backup is not null)
+            File.WriteAllText(Path.Combine(game.DataFolder, Preferences.BackupFileName), SaveOf(backup));
+        if (toLevel)
+            game.Restart();
+        else
+            game.RestartAtSplash();
+        return game;
+    }
+
+    private static string SaveOf(string record) =>
+        new JsonObject { ["IsPassTutorial"] = 1, [UtilityGame.DataCreatePlayerObscured] = record }.ToJsonString();
+
+    private static string Damaged(string record, string patches) =>
+        Damaged(record, JsonNode.Parse(patches)!.AsObject());
+
+    private static string Damaged(string record, JsonObject patches)
+    {
+        var damaged = JsonNode.Parse(record)!;
+        foreach (var (member, value) in patches)
+            Set(damaged, member, value?.DeepClone());
+        return damaged.ToJsonString();
     }
 
     private static JsonNode? At(JsonNode node, string path) =>

@@ -203,6 +203,7 @@ public sealed class WheelTests
     [Theory]
     [InlineData(4, new[] { 6, 8 }, 5, 0)]
     [InlineData(9, new[] { 6, 7, 8 }, 0, 1000)]
+    [InlineData(int.MaxValue, new[] { 6, 7, 8 }, 0, 1000)]
     public void A_gift_is_saved_at_the_claim_before_the_bar_arrives(int claims, int[] trails, int claimsAfter, int gift)
     {
         using var game = AfterClaims(claims, trails);
