@@ -6,20 +6,22 @@ namespace Dashline.Tests.Desktop;
 public sealed class HostingTests
 {
     [Theory]
-    [InlineData("--fullscreen")]
-    [InlineData("--data-dir")]
-    [InlineData("--data-dir --offline")]
-    [InlineData("saves --offline")]
-    public void A_command_line_that_is_not_understood_is_refused(string line) =>
-        Assert.Null(CommandLine.Parse(line.Split(' ')));
+    [InlineData("--bogus", "Dashline does not know the option --bogus.")]
+    [InlineData("--offline -x --ofline", "Dashline does not know the option -x.")]
+    [InlineData("--data-dir", "Dashline needs a folder after --data-dir.")]
+    [InlineData("--data-dir --offline", "Dashline needs a folder after --data-dir.")]
+    [InlineData("saves --offline", "Dashline does not know what to do with saves.")]
+    public void A_command_line_that_is_not_understood_is_refused_by_its_first_mistake(string line, string sentence) =>
+        Assert.Equal(sentence, CommandLine.Parse(line.Split(' ')).Mistake);
 
     [Theory]
     [InlineData("--data-dir saves --offline")]
     [InlineData("--offline --data-dir saves")]
     public void Options_come_in_any_order(string line)
     {
-        var options = CommandLine.Parse(line.Split(' '))!;
+        var options = CommandLine.Parse(line.Split(' '));
 
+        Assert.Null(options.Mistake);
         Assert.Equal(Path.GetFullPath("saves"), options.DataFolder);
         Assert.True(options.IsOffline);
     }
