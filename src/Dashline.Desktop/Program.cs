@@ -2,7 +2,8 @@ using Dashline.Desktop.Hosting;
 
 switch (CommandLine.Parse(args))
 {
-    case null:
+    case { Mistake: { } mistake }:
+        Console.Error.WriteLine(mistake);
         Console.Error.WriteLine(CommandLine.Usage);
         return 2;
     case { WantsHelp: true }:

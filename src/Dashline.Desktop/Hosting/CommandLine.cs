@@ -25,18 +25,27 @@ public sealed record CommandLine
 
     public bool WantsVersion { get; private init; }
 
-    /// <summary>Null when the arguments are not understood.</summary>
-    public static CommandLine? Parse(string[] arguments) =>
+    /// <summary>The sentence that names the first argument not understood; null when all of them were.</summary>
+    public string? Mistake { get; private init; }
+
+    public static CommandLine Parse(string[] arguments) => Parse(new CommandLine(), arguments);
+
+    private static CommandLine Parse(CommandLine line, string[] arguments) =>
         arguments switch
         {
-            [] => new CommandLine(),
-            [.. var rest, "--data-dir", [not '-', ..] folder] when Parse(rest) is { } line => line with
-            {
-                DataFolder = Path.GetFullPath(folder),
-            },
-            [.. var rest, "--offline"] when Parse(rest) is { } line => line with { IsOffline = true },
-            [.. var rest, "--help"] when Parse(rest) is { } line => line with { WantsHelp = true },
-            [.. var rest, "--version"] when Parse(rest) is { } line => line with { WantsVersion = true },
-            _ => null,
+            [] => line,
+            ["--data-dir", [not '-', ..] folder, .. var rest] => Parse(
+                line with
+                {
+                    DataFolder = Path.GetFullPath(folder),
+                },
+                rest
+            ),
+            ["--data-dir", ..] => line with { Mistake = "Dashline needs a folder after --data-dir." },
+            ["--offline", .. var rest] => Parse(line with { IsOffline = true }, rest),
+            ["--help", .. var rest] => Parse(line with { WantsHelp = true }, rest),
+            ["--version", .. var rest] => Parse(line with { WantsVersion = true }, rest),
+            [['-', ..] option, ..] => line with { Mistake = $"Dashline does not know the option {option}." },
+            [var stray, ..] => line with { Mistake = $"Dashline does not know what to do with {stray}." },
         };
 }

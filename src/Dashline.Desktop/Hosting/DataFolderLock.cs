@@ -3,17 +3,17 @@ namespace Dashline.Desktop.Hosting;
 /// <summary>Keeps a second copy of the game away from the same saves. The system lets go of it even after a crash.</summary>
 public static class DataFolderLock
 {
-    /// <summary>
-    /// Null when the folder is there but cannot be written to: nothing can be overwritten then, and play goes on.
-    /// </summary>
-    /// <exception cref="StartUpException">The folder cannot be made, or another copy holds the lock.</exception>
-    public static IDisposable? Take(string folder)
+    /// <exception cref="StartUpException">
+    /// The folder cannot be made or written to, or another copy holds the lock.
+    /// </exception>
+    public static IDisposable Take(string folder)
     {
         Make(folder);
         var path = Path.Combine(folder, "dashline.lock");
+        FileStream held;
         try
         {
-            return new FileStream(path, FileMode.OpenOrCreate, FileAccess.Read, FileShare.None);
+            held = new FileStream(path, FileMode.OpenOrCreate, FileAccess.Read, FileShare.None);
         }
         catch (IOException) when (File.Exists(path))
         {
@@ -21,7 +21,17 @@ public static class DataFolderLock
         }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
         {
-            return null;
+            throw Unwritable(folder);
+        }
+        try
+        {
+            TryWriting(folder);
+            return held;
+        }
+        catch
+        {
+            held.Dispose();
+            throw;
         }
     }
 
@@ -39,4 +49,29 @@ public static class DataFolderLock
             throw new StartUpException($"Dashline cannot make the folder {folder} for its saves.");
         }
     }
+
+    // Every save is a new file that then takes the old one's place, so a folder that takes no new file would lose a
+    // whole session. Only trying tells: the lock may have been left there by the folder's owner, and a folder's mode
+    // bits say nothing of a disk mounted read-only. The lock keeps another copy from trying at the same time.
+    private static void TryWriting(string folder)
+    {
+        try
+        {
+            using var trial = new FileStream(
+                Path.Combine(folder, "dashline.trial"),
+                FileMode.Create,
+                FileAccess.Write,
+                FileShare.None,
+                bufferSize: 1,
+                FileOptions.DeleteOnClose
+            );
+        }
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+        {
+            throw Unwritable(folder);
+        }
+    }
+
+    private static StartUpException Unwritable(string folder) =>
+        new($"Dashline cannot keep its saves in {folder}, because it may not write there.");
 }

@@ -17,6 +17,7 @@ internal static class DesktopHost
     /// <summary>Returns the process's exit code.</summary>
     public static int Run(CommandLine options)
     {
+        FontLibrary.Require();
         _ = Task.Run(WarmUpArtAndType);
         using var signals = new QuitSignals();
         using var folderLock = DataFolderLock.Take(options.DataFolder);

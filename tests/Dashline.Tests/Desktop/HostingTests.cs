@@ -1,3 +1,4 @@
+using System.Runtime.Versioning;
 using Dashline.Desktop.Hosting;
 using Dashline.Desktop.Windowing;
 
@@ -5,21 +6,32 @@ namespace Dashline.Tests.Desktop;
 
 public sealed class HostingTests
 {
+    // The owner's bits too, so that the folder is closed to whoever runs the tests.
+    private const UnixFileMode ReadOnly =
+        UnixFileMode.UserRead
+        | UnixFileMode.UserExecute
+        | UnixFileMode.GroupRead
+        | UnixFileMode.GroupExecute
+        | UnixFileMode.OtherRead
+        | UnixFileMode.OtherExecute;
+
     [Theory]
-    [InlineData("--fullscreen")]
-    [InlineData("--data-dir")]
-    [InlineData("--data-dir --offline")]
-    [InlineData("saves --offline")]
-    public void A_command_line_that_is_not_understood_is_refused(string line) =>
-        Assert.Null(CommandLine.Parse(line.Split(' ')));
+    [InlineData("--bogus", "Dashline does not know the option --bogus.")]
+    [InlineData("--offline -x --ofline", "Dashline does not know the option -x.")]
+    [InlineData("--data-dir", "Dashline needs a folder after --data-dir.")]
+    [InlineData("--data-dir --offline", "Dashline needs a folder after --data-dir.")]
+    [InlineData("saves --offline", "Dashline does not know what to do with saves.")]
+    public void A_command_line_that_is_not_understood_is_refused_by_its_first_mistake(string line, string sentence) =>
+        Assert.Equal(sentence, CommandLine.Parse(line.Split(' ')).Mistake);
 
     [Theory]
     [InlineData("--data-dir saves --offline")]
     [InlineData("--offline --data-dir saves")]
     public void Options_come_in_any_order(string line)
     {
-        var options = CommandLine.Parse(line.Split(' '))!;
+        var options = CommandLine.Parse(line.Split(' '));
 
+        Assert.Null(options.Mistake);
         Assert.Equal(Path.GetFullPath("saves"), options.DataFolder);
         Assert.True(options.IsOffline);
     }
@@ -53,6 +65,41 @@ public sealed class HostingTests
         Assert.Contains(sentence, refusal.Message);
     }
 
+    [UnixTheory]
+    [InlineData(false)]
+    [InlineData(true)]
+    [UnsupportedOSPlatform("windows")]
+    public void A_data_folder_that_the_player_may_read_but_not_write_stops_the_start_and_keeps_its_save(
+        bool hasOwnersLock
+    )
+    {
+        using var host = new HeadlessHost();
+        const string Record = """{"dataCreatePlayerObscured":"saved"}""";
+        File.WriteAllText(Path.Combine(host.DataFolder, "preferences.json"), Record);
+        if (hasOwnersLock)
+            File.WriteAllText(Path.Combine(host.DataFolder, "dashline.lock"), "");
+        var before = Directory.GetFiles(host.DataFolder);
+        var folderMode = File.GetUnixFileMode(host.DataFolder);
+        File.SetUnixFileMode(host.DataFolder, ReadOnly);
+        StartUpException refusal;
+        try
+        {
+            using (OrdinaryUser.OnThisThread())
+                refusal = Assert.Throws<StartUpException>(() => DataFolderLock.Take(host.DataFolder));
+        }
+        finally
+        {
+            File.SetUnixFileMode(host.DataFolder, folderMode);
+        }
+
+        Assert.Equal(
+            $"Dashline cannot keep its saves in {host.DataFolder}, because it may not write there.",
+            refusal.Message
+        );
+        Assert.Equal(before, Directory.GetFiles(host.DataFolder));
+        Assert.Equal(Record, File.ReadAllText(Path.Combine(host.DataFolder, "preferences.json")));
+    }
+
     [Theory]
     [InlineData(540, 960, 0, 0, 0, 1920)]
     [InlineData(1540, 960, 500, 960, 0, 0)]
@@ -65,4 +112,9 @@ public sealed class HostingTests
         int x,
         int y
     ) => Assert.Equal(new Vector2(x, y), Letterbox.Within(width, height).ToDisplay(new Vector2(mouseX, mouseY)));
+
+    private sealed class UnixTheoryAttribute : TheoryAttribute
+    {
+        public UnixTheoryAttribute() => Skip = OperatingSystem.IsWindows() ? "Windows has no mode bits." : null;
+    }
 }
