@@ -59,14 +59,11 @@ public sealed partial class HomePanel : Panel
 
     protected override void OnShowing()
     {
-        var isReload = Properties is ReloadShow;
-        // Properties outlive their show, and the next show, which hands over none, is no reload.
-        Properties = new();
         UpdateLevel();
         UpdateGold();
         background.Alpha = 1;
         // After a reload the rating is not offered again: that was done before the level first started.
-        if (isReload)
+        if (Properties is ReloadShow)
             HoldTapsUntilRevealed();
         else
             // The check waits for the tween, by when the record has moved on and the result window has closed.

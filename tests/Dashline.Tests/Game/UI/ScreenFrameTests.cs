@@ -58,6 +58,23 @@ public sealed class ScreenFrameTests : IDisposable
     }
 
     [Fact]
+    public void A_show_without_properties_has_the_templates_and_a_window_comes_back_with_its_own()
+    {
+        var waits = new ScreenProperties { WaitsItsTurn = true };
+        frame.OpenWindow("a", waits);
+        frame.OpenWindow("b");
+        frame.CloseCurrentWindow();
+        Assert.Same(waits, Front().Properties);
+
+        frame.CloseCurrentWindow();
+        frame.OpenWindow("b");
+        frame.OpenWindow("a");
+        Assert.Equal("a", Front().Id);
+
+        Window Front() => Stage.Find<WindowLayer>()!.Current!;
+    }
+
+    [Fact]
     public void Nothing_takes_input_while_a_window_moves_and_only_the_window_while_it_is_open()
     {
         frame.ShowPanel("panel");
