@@ -74,6 +74,35 @@ public sealed class ScreenFrameTests : IDisposable
         Window Front() => Stage.Find<WindowLayer>()!.Current!;
     }
 
+    // Every screen's button lies in the middle, and the window's hides the panel's.
+    [Theory]
+    [InlineData(false, 12, 0, "aa")]
+    [InlineData(true, 12, 0, "a")]
+    [InlineData(true, 24, 40, "a")]
+    [InlineData(true, 12, 80, "apanel")]
+    [InlineData(true, 31, 0, "apanel")]
+    public void The_second_tap_of_a_double_tap_reaches_nothing_that_the_first_uncovered(
+        bool closes,
+        int framesApart,
+        float aside,
+        string tapped
+    )
+    {
+        frame.ShowPanel("panel");
+        frame.OpenWindow("a");
+        game.Run(seconds: 0.5);
+        if (closes)
+            Stage.Find<Window>()!.Object.FindInChildren<Button>().Single().Clicked += frame.CloseCurrentWindow;
+        story.Clear();
+
+        game.Tap(Display.Size / 2);
+        game.Step(framesApart - 2);
+        game.Tap(Display.Size / 2 + new Vector2(aside, 0));
+        game.Run(seconds: 0.5);
+
+        Assert.Equal(tapped, string.Concat(story));
+    }
+
     [Fact]
     public void Nothing_takes_input_while_a_window_moves_and_only_the_window_while_it_is_open()
     {
