@@ -25,6 +25,9 @@ public sealed class GameStart
     /// <summary>Whatever else the host provides. These are found before the game's own, and stay the host's.</summary>
     public IReadOnlyList<object> HostServices { get; init; } = [];
 
+    /// <inheritdoc cref="RunSetup.DoubleTapTime"/>
+    public TimeSpan DoubleTapTime { get; init; } = RunSetup.UsualDoubleTapTime;
+
     public Action<AssetCatalog>? AdjustCatalog { get; init; }
 
     public Action<LocalServices>? AdjustServices { get; init; }
@@ -51,6 +54,7 @@ public sealed class GameStart
                 Assets = catalog,
                 Log = Log,
                 Services = [.. HostServices, Http, Device, .. services.All],
+                DoubleTapTime = DoubleTapTime,
             }
         );
         servicesToRelease.Value = services;

@@ -39,6 +39,7 @@ internal static class DesktopHost
                 Device = new DesktopDevice(options.IsOffline),
                 Log = log.Write,
                 HostServices = [audio.Mixer],
+                DoubleTapTime = DoubleClick.Time,
             };
             using var run = start.Begin();
             Loop(run, window, audio, signals);

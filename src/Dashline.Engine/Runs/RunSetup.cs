@@ -16,4 +16,10 @@ public sealed record RunSetup
 
     /// <summary>Found by type through <see cref="GameRun.Service{T}"/>.</summary>
     public IReadOnlyList<object> Services { get; init; } = [];
+
+    /// <summary>How soon a second press near the first makes the two a double tap: the desktop's own setting.</summary>
+    public TimeSpan DoubleTapTime { get; init; } = UsualDoubleTapTime;
+
+    /// <summary>For a host whose desktop does not say.</summary>
+    public static TimeSpan UsualDoubleTapTime { get; } = TimeSpan.FromMilliseconds(500);
 }

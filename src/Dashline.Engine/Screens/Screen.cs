@@ -12,14 +12,24 @@ public abstract class Screen : Component
     /// <summary>Shown, and not yet told to hide.</summary>
     public bool IsVisible { get; private set; }
 
-    /// <summary>Set on the template, and replaced by any that a show hands over.</summary>
-    public ScreenProperties Properties { get; set; } = new();
+    private readonly ScreenProperties template = new();
+    private ScreenProperties? handedOver;
+
+    /// <summary>Those that the last show handed over; a show that hands over none has those set on the template.</summary>
+    public ScreenProperties Properties
+    {
+        get => handedOver ?? template;
+        init => template = value;
+    }
+
+    /// <summary>What a show with these would have: they outlive their show, but not the next one.</summary>
+    internal ScreenProperties PropertiesFor(ScreenProperties? properties) => properties ?? template;
 
     internal void Show(ScreenProperties? properties, Action? arrived = null)
     {
         var transition = Object.Find<ScreenTransition>();
         transition?.Finish();
-        Properties = properties ?? Properties;
+        handedOver = properties;
         var wasVisible = IsVisible;
         IsVisible = true;
         OnShowing();

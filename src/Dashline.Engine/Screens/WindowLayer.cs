@@ -2,7 +2,10 @@ using Dashline.Engine.Widgets;
 
 namespace Dashline.Engine.Screens;
 
-/// <summary>Keeps one window in front. The one it replaced comes back when it closes, after any that were waiting.</summary>
+/// <summary>
+/// Keeps one window in front. The one it replaced comes back, with its properties, when it closes, after any that were
+/// waiting.
+/// </summary>
 public sealed class WindowLayer : ScreenLayer<Window>
 {
     private readonly List<Window> history = [];
@@ -48,7 +51,7 @@ public sealed class WindowLayer : ScreenLayer<Window>
     {
         if (screen == Current)
             return;
-        if (Current is not null && (properties ?? screen.Properties).WaitsItsTurn)
+        if (Current is not null && screen.PropertiesFor(properties).WaitsItsTurn)
         {
             waiting.Enqueue((screen, properties));
             return;
@@ -71,7 +74,7 @@ public sealed class WindowLayer : ScreenLayer<Window>
         if (waiting.TryDequeue(out var next))
             BringToFront(next.Window, next.Properties);
         else if (history.Count > 0)
-            BringToFront(history[^1], null);
+            BringToFront(history[^1], history[^1].Properties);
     }
 
     private void BringToFront(Window window, ScreenProperties? properties)

@@ -32,6 +32,12 @@ public static class WidgetInput
         return top.Target;
     }
 
+    /// <summary>
+    /// Whether a press here now would reach the control that lies here. The second press of a double tap does not reach
+    /// one that the first tap uncovered.
+    /// </summary>
+    public static bool TakesPressAt(Vector2 point) => state.Value.Taps.Lets(ControlAt(point), point, ControlAt);
+
     internal static void Step()
     {
         var input = state.Value;
@@ -52,7 +58,11 @@ public static class WidgetInput
     {
         if (finger.Phase == FingerPhase.Began)
         {
-            input.Hold(input.Focus = ControlAt(finger.Position));
+            var pressed = ControlAt(finger.Position);
+            if (!input.Taps.Lets(pressed, finger.Position, ControlAt))
+                pressed = null;
+            input.Taps.Note(pressed, finger.Position);
+            input.Hold(input.Focus = pressed);
             input.PressedAt = finger.Position;
         }
         if (input.Held is not { } held)
@@ -90,6 +100,7 @@ public static class WidgetInput
     private sealed class State
     {
         public readonly List<Canvas> Ticking = [];
+        public readonly DoubleTap Taps = new();
         public Control? Focus;
         public Vector2 PressedAt;
         public int Blockers;

@@ -24,13 +24,20 @@ public sealed class WidgetTests : IDisposable
 
         game.Tap(middle);
         upper.Object.Add(new Fader { TakesInput = false });
-        game.Tap(middle);
+        TapAgain();
         later.IsInteractable = false;
-        game.Tap(middle);
+        TapAgain();
         later.Object.Get<Widget>().IsInputTarget = false;
-        game.Tap(middle);
+        TapAgain();
 
         Assert.Equal(["upper", "later", "earlier"], clicks);
+
+        // Each uncovers another button, which the second tap of a double tap would not reach.
+        void TapAgain()
+        {
+            game.Run(seconds: 1);
+            game.Tap(middle);
+        }
     }
 
     [Theory]

@@ -100,6 +100,16 @@ public class HeadlessHost : IDisposable
         Release(point);
     }
 
+    /// <summary>Taps twice at one place, as a quick finger does: the second press comes that many frames after the first.</summary>
+    public void TapTwice(Vector2 point, int framesApart)
+    {
+        // A tap takes two frames, its press and its release.
+        ArgumentOutOfRangeException.ThrowIfLessThan(framesApart, 2);
+        Tap(point);
+        Step(framesApart - 2);
+        Tap(point);
+    }
+
     /// <summary>Minimises the window, or restores it.</summary>
     public void SetMinimised(bool isMinimised)
     {

@@ -19,7 +19,7 @@ public sealed partial class Playthrough
         return (T)OpenWindow!;
     }
 
-    /// <summary>Waits until a control of that name has arrived and a finger can reach it, and taps its middle.</summary>
+    /// <summary>Waits until a control of that name has arrived and a press can reach it, and taps its middle.</summary>
     public void Tap(string name)
     {
         RunUntil(() => CanTap(name), LongestArrival, $"\"{name}\" can be tapped");
@@ -47,6 +47,7 @@ public sealed partial class Playthrough
                 widget.Object.Name == name
                 && HasArrived(widget.Object.Parent)
                 && WidgetInput.TargetAt(widget.Centre)?.Object.FindInParents<Control>()?.Object == widget.Object
+                && WidgetInput.TakesPressAt(widget.Centre)
             )
                 return widget;
         }

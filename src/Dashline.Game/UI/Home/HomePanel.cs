@@ -22,8 +22,6 @@ public sealed partial class HomePanel : Panel
     /// <summary>Explains rescues, and stands in for the start of the first level that has one.</summary>
     public required SceneObject level16Tutorial;
 
-    private IDisposable? reloadHold;
-
     private static DataCreatePlayer Record => GameManager.Instance.dataCreatePlayer;
 
     public void ClickSettings() => Open(BaseLocationNames.MENU_SETTING, UIHomeController.Instance.ShowSettingsWindow);
@@ -59,22 +57,18 @@ public sealed partial class HomePanel : Panel
 
     protected override void OnShowing()
     {
-        var isReload = Properties is ReloadShow;
-        // Properties outlive their show, and the next show, which hands over none, is no reload.
-        Properties = new();
         UpdateLevel();
         UpdateGold();
         background.Alpha = 1;
         // After a reload the rating is not offered again: that was done before the level first started.
-        if (isReload)
-            HoldTapsUntilRevealed();
+        if (Properties is ReloadShow)
+            // A reveal still running from the level's first start would show the level while it is replaced.
+            Tween.StopAll(background);
         else
             // The check waits for the tween, by when the record has moved on and the result window has closed.
             background.FadeTo(1, duration: 0).Then(OfferRating);
         level16Tutorial.Hide();
     }
-
-    protected override void OnDisable() => ReleaseReloadHold();
 
     private static void Open(string location, Action showWindow)
     {
@@ -97,20 +91,6 @@ public sealed partial class HomePanel : Panel
             GameManager.Instance.CheckRate();
     }
 
-    // The settings button lies where the reload button was, so a quick second tap on reload would open it. A reveal
-    // still running from the level's first start must not end the wait before this one does.
-    private void HoldTapsUntilRevealed()
-    {
-        Tween.StopAll(background);
-        reloadHold ??= WidgetInput.Block();
-    }
-
-    private void ReleaseReloadHold()
-    {
-        reloadHold?.Dispose();
-        reloadHold = null;
-    }
-
     private void UpdateLevel() => textLevel.Text = UtilityGame.Format("LEVEL {0}", Record.currentLevel);
 
     private void OnLoadLevelComplete()
@@ -119,13 +99,7 @@ public sealed partial class HomePanel : Panel
         UpdateLevel();
         if (GameManager.Instance.IsPassTutorial)
         {
-            background
-                .FadeTo(0, RevealTime)
-                .Then(() =>
-                {
-                    ReleaseReloadHold();
-                    OfferAppOpenAd();
-                });
+            background.FadeTo(0, RevealTime).Then(OfferAppOpenAd);
             return;
         }
         StartLevel();

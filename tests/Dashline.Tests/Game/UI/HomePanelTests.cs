@@ -1,3 +1,4 @@
+using Dashline.Engine.Widgets;
 using Dashline.Game.Flow;
 using Dashline.Game.Flow.Segments;
 using Dashline.Game.UI;
@@ -84,6 +85,30 @@ public sealed class HomePanelTests
 
         Assert.Equal(["button_click_menu_setting", "popup_show_SettingPopup", "button_click_menu_setting"], reports);
         Assert.Single(game.Device.OpenedAddresses);
+    }
+
+    // The close button of each of these windows lies where the settings button is.
+    [Theory]
+    [InlineData("Skins", 10)]
+    [InlineData("Skins", 18)]
+    [InlineData("Trails", 12)]
+    [InlineData("Wheel", 10)]
+    [InlineData("Wheel", 18)]
+    public void A_double_tap_on_a_close_button_closes_its_window_and_opens_nothing(string opener, int framesApart)
+    {
+        using var game = AtHome();
+        game.Tap(opener);
+        game.RunUntil(() => game.CanTap("Close"));
+        var close = Stage.FindAll<Widget>().Single(widget => widget.Object.Name == "Close" && widget.IsRunning).Centre;
+
+        var reports = game.Reports(() =>
+        {
+            game.TapTwice(close, framesApart);
+            game.Run(seconds: 1);
+        });
+
+        Assert.Null(game.OpenWindow);
+        Assert.DoesNotContain("button_click_menu_setting", reports);
     }
 
     [Fact]

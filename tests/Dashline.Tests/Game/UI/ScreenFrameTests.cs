@@ -58,6 +58,52 @@ public sealed class ScreenFrameTests : IDisposable
     }
 
     [Fact]
+    public void A_show_without_properties_has_the_templates_and_a_window_comes_back_with_its_own()
+    {
+        var waits = new ScreenProperties { WaitsItsTurn = true };
+        frame.OpenWindow("a", waits);
+        frame.OpenWindow("b");
+        frame.CloseCurrentWindow();
+        Assert.Same(waits, Front().Properties);
+
+        frame.CloseCurrentWindow();
+        frame.OpenWindow("b");
+        frame.OpenWindow("a");
+        Assert.Equal("a", Front().Id);
+
+        Window Front() => Stage.Find<WindowLayer>()!.Current!;
+    }
+
+    // Every screen's button lies in the middle, and the window's hides the panel's.
+    [Theory]
+    [InlineData(false, 12, 0, "aa")]
+    [InlineData(true, 12, 0, "a")]
+    [InlineData(true, 24, 40, "a")]
+    [InlineData(true, 12, 80, "apanel")]
+    [InlineData(true, 31, 0, "apanel")]
+    public void The_second_tap_of_a_double_tap_reaches_nothing_that_the_first_uncovered(
+        bool closes,
+        int framesApart,
+        float aside,
+        string tapped
+    )
+    {
+        frame.ShowPanel("panel");
+        frame.OpenWindow("a");
+        game.Run(seconds: 0.5);
+        if (closes)
+            Stage.Find<Window>()!.Object.FindInChildren<Button>().Single().Clicked += frame.CloseCurrentWindow;
+        story.Clear();
+
+        game.Tap(Display.Size / 2);
+        game.Step(framesApart - 2);
+        game.Tap(Display.Size / 2 + new Vector2(aside, 0));
+        game.Run(seconds: 0.5);
+
+        Assert.Equal(tapped, string.Concat(story));
+    }
+
+    [Fact]
     public void Nothing_takes_input_while_a_window_moves_and_only_the_window_while_it_is_open()
     {
         frame.ShowPanel("panel");
