@@ -1,4 +1,5 @@
 using Dashline.Content.Figures;
+using Dashline.Content.Screens.Kit;
 using Dashline.Desktop;
 using Dashline.Desktop.Windowing;
 using Dashline.Engine.Widgets;
@@ -16,6 +17,7 @@ public sealed class WholeWindowTests : IDisposable
     private static readonly Vector2 cardSize = new(240);
     private static readonly Vector2 squareSize = new(160);
     private static readonly Vector2 square = new(200, 1700);
+    private static readonly Vector2 innerSquare = new(880, 1700);
 
     private readonly HeadlessHost game = new();
     private readonly GlWindow window = new(isHidden: true);
@@ -30,7 +32,7 @@ public sealed class WholeWindowTests : IDisposable
         {
             run.Frame();
             renderer.Draw(window.Letterbox);
-            frames.Add(new Frame(Shows(square), [.. Cards.Select(card => Shows(card.Centre))]));
+            frames.Add(new Frame(Shows(square), Shows(innerSquare), [.. Cards.Select(card => Shows(card.Centre))]));
             window.Present();
         };
         var canvas = new SceneObject("Canvas").Add(new Canvas()).Object;
@@ -112,8 +114,49 @@ public sealed class WholeWindowTests : IDisposable
         Assert.All(frames[^6..], frame => Assert.True(frame.ShowsCards is [true]));
     }
 
-    private Image AddCard(Portrait portrait, Vector2 centre, Vector2 size) =>
-        dialog.AddWidget(
+    [Fact]
+    public void A_dialog_that_closed_waits_again_for_a_new_portrait_when_it_opens_again()
+    {
+        dialog.SetActive(true);
+        game.Step(2);
+        dialog.SetActive(false);
+        game.Step();
+        AddCard(SkinCards.All[1], new Vector2(540, 700), cardSize);
+        frames.Clear();
+
+        dialog.SetActive(true);
+        game.Run(seconds: 0.25);
+
+        Assert.InRange(frames.FindIndex(frame => frame.ShowsSquare), 1, frames.Count - 1);
+        Assert.All(frames.Where(frame => frame.ShowsSquare), frame => Assert.True(frame.ShowsCards is [true]));
+    }
+
+    [Fact]
+    public void A_dialog_opened_over_a_window_already_shown_waits_for_its_portrait_while_the_window_stays()
+    {
+        var inner = dialog.AddGroup("Prize");
+        inner.Add<ShownWhole>();
+        inner.AddWidget(
+            "Square",
+            Place.Centre(innerSquare.X - 540, innerSquare.Y - 960),
+            new Image { Size = squareSize, Color = new(0, 1, 0, 1) }
+        );
+        AddCard(SkinCards.All[2], new Vector2(540, 700), cardSize, inner);
+        inner.SetActive(false);
+        dialog.SetActive(true);
+        game.Step(2);
+        frames.Clear();
+
+        inner.SetActive(true);
+        game.Run(seconds: 0.25);
+
+        Assert.All(frames, frame => Assert.True(frame.ShowsSquare));
+        Assert.InRange(frames.FindIndex(frame => frame.ShowsInnerSquare), 1, frames.Count - 1);
+        Assert.All(frames.Where(frame => frame.ShowsInnerSquare), frame => Assert.True(frame.ShowsCards is [true]));
+    }
+
+    private Image AddCard(Portrait portrait, Vector2 centre, Vector2 size, SceneObject? on = null) =>
+        (on ?? dialog).AddWidget(
             portrait.Name,
             Place.Centre(centre.X - 540, centre.Y - 960),
             new Image { Picture = portrait, Size = size }
@@ -141,5 +184,5 @@ public sealed class WholeWindowTests : IDisposable
         return false;
     }
 
-    private sealed record Frame(bool ShowsSquare, bool[] ShowsCards);
+    private sealed record Frame(bool ShowsSquare, bool ShowsInnerSquare, bool[] ShowsCards);
 }
