@@ -18,12 +18,14 @@ public sealed class WholeWindowTests : IDisposable
     private static readonly Vector2 squareSize = new(160);
     private static readonly Vector2 square = new(200, 1700);
     private static readonly Vector2 innerSquare = new(880, 1700);
+    private static readonly Vector2 claim = new(800, 1300);
 
     private readonly HeadlessHost game = new();
     private readonly GlWindow window = new(isHidden: true);
     private readonly Renderer renderer;
     private readonly SceneObject dialog;
     private readonly List<Frame> frames = [];
+    private SceneObject? popping;
 
     public WholeWindowTests()
     {
@@ -32,7 +34,14 @@ public sealed class WholeWindowTests : IDisposable
         {
             run.Frame();
             renderer.Draw(window.Letterbox);
-            frames.Add(new Frame(Shows(square), Shows(innerSquare), [.. Cards.Select(card => Shows(card.Centre))]));
+            frames.Add(
+                new Frame(
+                    Shows(square),
+                    Shows(innerSquare),
+                    [.. Cards.Select(card => Shows(card.Centre))],
+                    popping?.LocalScale.X ?? 1
+                )
+            );
             window.Present();
         };
         var canvas = new SceneObject("Canvas").Add(new Canvas()).Object;
@@ -115,6 +124,32 @@ public sealed class WholeWindowTests : IDisposable
     }
 
     [Fact]
+    public void A_held_dialog_takes_no_tap_and_pops_in_from_the_frame_that_first_shows_it()
+    {
+        var claims = 0;
+        popping = dialog.AddGroup("Body", Place.Centre(claim.X - 540, claim.Y - 960), new Vector2(300, 160));
+        popping.Add(PopIn.ForPrize());
+        popping
+            .AddWidget("Claim", default, new Image { Size = new(300, 160), IsInputTarget = true })
+            .Object.Add<Button>()
+            .Clicked += () => claims++;
+        for (var i = 0; i < 4; i++)
+            AddCard(SkinCards.All[i], new Vector2(300 + 260 * (i % 2), 700 + 260 * (i / 2)), cardSize);
+        game.Step();
+
+        dialog.SetActive(true);
+        for (var taps = 0; taps < 10 && !frames[^1].ShowsSquare; taps++)
+            game.Tap(claim);
+        var appeared = frames.FindIndex(frame => frame.ShowsSquare);
+
+        Assert.Equal(0, claims);
+        Assert.InRange(appeared, 2, frames.Count - 1);
+        Assert.Equal(0.5f, frames[appeared].Scale);
+        game.Tap(claim);
+        Assert.Equal(1, claims);
+    }
+
+    [Fact]
     public void A_dialog_that_closed_waits_again_for_a_new_portrait_when_it_opens_again()
     {
         dialog.SetActive(true);
@@ -184,5 +219,5 @@ public sealed class WholeWindowTests : IDisposable
         return false;
     }
 
-    private sealed record Frame(bool ShowsSquare, bool ShowsInnerSquare, bool[] ShowsCards);
+    private sealed record Frame(bool ShowsSquare, bool ShowsInnerSquare, bool[] ShowsCards, float Scale);
 }
