@@ -3,7 +3,6 @@ using Dashline.Content.Screens.Kit;
 using Dashline.Desktop;
 using Dashline.Desktop.Windowing;
 using Dashline.Engine.Widgets;
-using Silk.NET.OpenGL;
 
 namespace Dashline.Tests.Desktop;
 
@@ -11,6 +10,7 @@ namespace Dashline.Tests.Desktop;
 /// A dialog of a red square and skin portraits, drawn by the real renderer into a hidden window. Portraits are drawn a
 /// few frames after they are first asked for, one a frame, so the square shows whether the dialog was drawn too early.
 /// </summary>
+[Collection(nameof(WindowPixels))]
 public sealed class WholeWindowTests : IDisposable
 {
     private static readonly Color background = Color.Hex("1B1747");
@@ -198,26 +198,13 @@ public sealed class WholeWindowTests : IDisposable
         );
 
     // Anything but the bare background, anywhere in the middle of the box.
-    private bool Shows(Vector2 centre)
-    {
-        var box = window.Letterbox;
-        var scale = (float)box.Height / Display.Height;
-        var (x, y) = ((int)(box.X + (centre.X - 40) * scale), (int)(box.Y + (centre.Y - 40) * scale));
-        var side = (int)(80 * scale);
-        var pixels = new byte[side * side * 4];
-        window.Gl.BindFramebuffer(FramebufferTarget.Framebuffer, 0);
-        window.Gl.ReadPixels(x, y, (uint)side, (uint)side, PixelFormat.Rgba, PixelType.UnsignedByte, pixels.AsSpan());
-        for (var i = 0; i < pixels.Length; i += 4)
-        {
-            var seen = new Color(pixels[i] / 255f, pixels[i + 1] / 255f, pixels[i + 2] / 255f, 1);
-            if (
+    private bool Shows(Vector2 centre) =>
+        WindowPixels
+            .Around(window, centre)
+            .Any(seen =>
                 Math.Abs(seen.R - background.R) + Math.Abs(seen.G - background.G) + Math.Abs(seen.B - background.B)
                 > 0.1f
-            )
-                return true;
-        }
-        return false;
-    }
+            );
 
     private sealed record Frame(bool ShowsSquare, bool ShowsInnerSquare, bool[] ShowsCards, float Scale);
 }
