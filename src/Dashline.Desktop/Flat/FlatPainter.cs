@@ -131,7 +131,7 @@ internal sealed class FlatPainter(GL gl, QuadBatch quads, VectorTextures drawing
     /// Leaves out what a whole painted while it still has pictures to make, for at most <see cref="LongestHold"/> frames
     /// after it first appears. Once it has been seen, it stays however many new pictures join it.
     /// </summary>
-    public void EndWhole()
+    public bool EndWhole()
     {
         var (whole, firstStroke, wasCoveredFrom, wasUnready) = wholes.Pop();
         ref var appearance = ref CollectionsMarshal.GetValueRefOrAddDefault(appearances, whole, out var isKnown);
@@ -139,14 +139,15 @@ internal sealed class FlatPainter(GL gl, QuadBatch quads, VectorTextures drawing
             appearance = new Appearance(Since: frame);
         appearance.LastPainted = frame;
         if (appearance.IsSeen)
-            return;
+            return true;
         if (unready > wasUnready && frame - appearance.Since < LongestHold)
         {
             strokes.RemoveRange(firstStroke, strokes.Count - firstStroke);
             coveredFrom = wasCoveredFrom;
+            return false;
         }
-        else
-            appearance.IsSeen = true;
+        appearance.IsSeen = true;
+        return true;
     }
 
     // Two steps only, so that something which pops or pulses is not rasterised again in every frame.

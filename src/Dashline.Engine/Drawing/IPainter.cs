@@ -26,7 +26,8 @@ public interface IPainter
     /// </summary>
     void BeginWhole(object whole) { }
 
-    void EndWhole() { }
+    /// <summary>Whether what the whole painted is drawn, rather than left out.</summary>
+    bool EndWhole() => true;
 }
 
 /// <summary>The root of something flat, such as a tree of widgets. Hosts paint the running ones in rising order.</summary>
@@ -34,6 +35,9 @@ public abstract class FlatView : Component
 {
     public int Order { get; init; }
 
-    /// <summary>Must not change the game, because a headless run never calls it.</summary>
+    /// <summary>
+    /// Must change nothing in the game but which wholes were drawn (see <c>ShownWhole</c>), because a headless run never
+    /// calls it.
+    /// </summary>
     public abstract void Paint(IPainter painter);
 }

@@ -1,3 +1,5 @@
+using Dashline.Engine.Widgets;
+
 namespace Dashline.Engine.Screens;
 
 /// <summary>Holds the screens of one kind by their ids.</summary>
@@ -16,7 +18,12 @@ public abstract class ScreenLayer<TScreen> : Component
     public virtual void Register(string id, TScreen screen)
     {
         if (screens.TryAdd(id, screen))
+        {
             screen.Id = id;
+            // A screen appears whole or not at all.
+            if (screen.Object.Find<ShownWhole>() is null)
+                screen.Object.Add<ShownWhole>();
+        }
         else
             EngineLog.Error($"A screen is already registered as \"{id}\".");
     }

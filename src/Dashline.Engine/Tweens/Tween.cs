@@ -1,8 +1,12 @@
+using Dashline.Engine.Widgets;
+
 namespace Dashline.Engine.Tweens;
 
 /// <summary>
 /// A change over time, running from the moment it is made. It goes on while its target is inactive and ends silently
-/// when the target is destroyed. Even one of length 0 completes on the next update, never inside the call.
+/// when the target is destroyed. Even one of length 0 completes on the next update, never inside the call. It waits
+/// while its target lies in a <see cref="ShownWhole"/> that is not drawn yet, so that a window pops in from the frame
+/// that first shows it.
 /// </summary>
 public class Tween
 {
@@ -153,7 +157,7 @@ public class Tween
     private void Advance()
     {
         IsOver |= Target.IsDestroyed;
-        if (IsPaused || IsOver)
+        if (IsPaused || IsOver || ShownWhole.Holds(Target))
             return;
         elapsed += isUnscaled ? Clock.UnscaledDelta : Clock.Delta;
         Seek(elapsed);

@@ -1,5 +1,3 @@
-using Dashline.Engine.Screens;
-
 namespace Dashline.Engine.Widgets;
 
 /// <summary>
@@ -22,7 +20,11 @@ public sealed class Canvas : FlatView
     /// <summary>The camera whose picture the canvas lies over.</summary>
     public Camera? Camera => Camera.Main;
 
-    public override void Paint(IPainter painter) => Paint(painter, Object, Color.White, Vector2.Zero);
+    public override void Paint(IPainter painter)
+    {
+        ShownWhole.NotePicture();
+        Paint(painter, Object, Color.White, Vector2.Zero);
+    }
 
     internal void Tick() => EngineLog.Guard(this, static canvas => canvas.Ticked?.Invoke(Clock.UnscaledDelta));
 
@@ -36,11 +38,15 @@ public sealed class Canvas : FlatView
             tint = tint.WithAlpha(tint.A * fader.Alpha);
         if (node.Find<Control>() is { } control)
             (tint, shift) = (tint * control.Tint, shift + control.Shift);
+        var whole = node.Find<ShownWhole>();
         if (tint.A <= 0)
+        {
+            // Nothing of it shows, so nothing is held back: a window that fades in from nothing begins to.
+            whole?.NoteDrawn();
             return;
+        }
 
-        var isWhole = node.Find<Screen>() is not null || node.Find<ShownWhole>() is not null;
-        if (isWhole)
+        if (whole is not null)
             painter.BeginWhole(node);
         var widget = node.Find<Widget>();
         if (widget is { IsRunning: true })
@@ -58,13 +64,10 @@ public sealed class Canvas : FlatView
             Paint(painter, node.Children[i], tint, shift);
         if (widget is { Clips: true })
             painter.Unclip();
-        if (isWhole)
-            painter.EndWhole();
+        if (whole is not null && painter.EndWhole())
+            whole.NoteDrawn();
     }
 }
-
-/// <summary>A dialog inside a screen, which appears whole or not at all, as a screen does.</summary>
-public sealed class ShownWhole : Component;
 
 /// <summary>Scales a canvas that was laid out for <paramref name="designSize"/>, so that all of it fits the screen.</summary>
 public sealed class CanvasFit(Vector2 designSize) : Component

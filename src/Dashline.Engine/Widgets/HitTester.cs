@@ -15,8 +15,10 @@ public sealed class HitTester
             return null;
         for (var i = node.Children.Count - 1; i >= 0; i--)
         {
+            // A whole that is not drawn yet keeps the finger from what lies beneath it, as it will once it shows, but
+            // gives it to none of its controls.
             if (TargetAt(node.Children[i], point) is { } target)
-                return target;
+                return node.Find<ShownWhole>() is { IsDrawn: false } ? widget : target;
         }
         return widget is { IsInputTarget: true, IsRunning: true } && widget.Contains(point) ? widget : null;
     }

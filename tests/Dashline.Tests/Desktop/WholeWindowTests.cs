@@ -1,8 +1,8 @@
 using Dashline.Content.Figures;
+using Dashline.Content.Screens.Kit;
 using Dashline.Desktop;
 using Dashline.Desktop.Windowing;
 using Dashline.Engine.Widgets;
-using Silk.NET.OpenGL;
 
 namespace Dashline.Tests.Desktop;
 
@@ -10,18 +10,22 @@ namespace Dashline.Tests.Desktop;
 /// A dialog of a red square and skin portraits, drawn by the real renderer into a hidden window. Portraits are drawn a
 /// few frames after they are first asked for, one a frame, so the square shows whether the dialog was drawn too early.
 /// </summary>
+[Collection(nameof(WindowPixels))]
 public sealed class WholeWindowTests : IDisposable
 {
     private static readonly Color background = Color.Hex("1B1747");
     private static readonly Vector2 cardSize = new(240);
     private static readonly Vector2 squareSize = new(160);
     private static readonly Vector2 square = new(200, 1700);
+    private static readonly Vector2 innerSquare = new(880, 1700);
+    private static readonly Vector2 claim = new(800, 1300);
 
     private readonly HeadlessHost game = new();
     private readonly GlWindow window = new(isHidden: true);
     private readonly Renderer renderer;
     private readonly SceneObject dialog;
     private readonly List<Frame> frames = [];
+    private SceneObject? popping;
 
     public WholeWindowTests()
     {
@@ -30,7 +34,14 @@ public sealed class WholeWindowTests : IDisposable
         {
             run.Frame();
             renderer.Draw(window.Letterbox);
-            frames.Add(new Frame(Shows(square), [.. Cards.Select(card => Shows(card.Centre))]));
+            frames.Add(
+                new Frame(
+                    Shows(square),
+                    Shows(innerSquare),
+                    [.. Cards.Select(card => Shows(card.Centre))],
+                    popping?.LocalScale.X ?? 1
+                )
+            );
             window.Present();
         };
         var canvas = new SceneObject("Canvas").Add(new Canvas()).Object;
@@ -112,34 +123,88 @@ public sealed class WholeWindowTests : IDisposable
         Assert.All(frames[^6..], frame => Assert.True(frame.ShowsCards is [true]));
     }
 
-    private Image AddCard(Portrait portrait, Vector2 centre, Vector2 size) =>
-        dialog.AddWidget(
+    [Fact]
+    public void A_held_dialog_takes_no_tap_and_pops_in_from_the_frame_that_first_shows_it()
+    {
+        var claims = 0;
+        popping = dialog.AddGroup("Body", Place.Centre(claim.X - 540, claim.Y - 960), new Vector2(300, 160));
+        popping.Add(PopIn.ForPrize());
+        popping
+            .AddWidget("Claim", default, new Image { Size = new(300, 160), IsInputTarget = true })
+            .Object.Add<Button>()
+            .Clicked += () => claims++;
+        for (var i = 0; i < 4; i++)
+            AddCard(SkinCards.All[i], new Vector2(300 + 260 * (i % 2), 700 + 260 * (i / 2)), cardSize);
+        game.Step();
+
+        dialog.SetActive(true);
+        for (var taps = 0; taps < 10 && !frames[^1].ShowsSquare; taps++)
+            game.Tap(claim);
+        var appeared = frames.FindIndex(frame => frame.ShowsSquare);
+
+        Assert.Equal(0, claims);
+        Assert.InRange(appeared, 2, frames.Count - 1);
+        Assert.Equal(0.5f, frames[appeared].Scale);
+        game.Tap(claim);
+        Assert.Equal(1, claims);
+    }
+
+    [Fact]
+    public void A_dialog_that_closed_waits_again_for_a_new_portrait_when_it_opens_again()
+    {
+        dialog.SetActive(true);
+        game.Step(2);
+        dialog.SetActive(false);
+        game.Step();
+        AddCard(SkinCards.All[1], new Vector2(540, 700), cardSize);
+        frames.Clear();
+
+        dialog.SetActive(true);
+        game.Run(seconds: 0.25);
+
+        Assert.InRange(frames.FindIndex(frame => frame.ShowsSquare), 1, frames.Count - 1);
+        Assert.All(frames.Where(frame => frame.ShowsSquare), frame => Assert.True(frame.ShowsCards is [true]));
+    }
+
+    [Fact]
+    public void A_dialog_opened_over_a_window_already_shown_waits_for_its_portrait_while_the_window_stays()
+    {
+        var inner = dialog.AddGroup("Prize");
+        inner.Add<ShownWhole>();
+        inner.AddWidget(
+            "Square",
+            Place.Centre(innerSquare.X - 540, innerSquare.Y - 960),
+            new Image { Size = squareSize, Color = new(0, 1, 0, 1) }
+        );
+        AddCard(SkinCards.All[2], new Vector2(540, 700), cardSize, inner);
+        inner.SetActive(false);
+        dialog.SetActive(true);
+        game.Step(2);
+        frames.Clear();
+
+        inner.SetActive(true);
+        game.Run(seconds: 0.25);
+
+        Assert.All(frames, frame => Assert.True(frame.ShowsSquare));
+        Assert.InRange(frames.FindIndex(frame => frame.ShowsInnerSquare), 1, frames.Count - 1);
+        Assert.All(frames.Where(frame => frame.ShowsInnerSquare), frame => Assert.True(frame.ShowsCards is [true]));
+    }
+
+    private Image AddCard(Portrait portrait, Vector2 centre, Vector2 size, SceneObject? on = null) =>
+        (on ?? dialog).AddWidget(
             portrait.Name,
             Place.Centre(centre.X - 540, centre.Y - 960),
             new Image { Picture = portrait, Size = size }
         );
 
     // Anything but the bare background, anywhere in the middle of the box.
-    private bool Shows(Vector2 centre)
-    {
-        var box = window.Letterbox;
-        var scale = (float)box.Height / Display.Height;
-        var (x, y) = ((int)(box.X + (centre.X - 40) * scale), (int)(box.Y + (centre.Y - 40) * scale));
-        var side = (int)(80 * scale);
-        var pixels = new byte[side * side * 4];
-        window.Gl.BindFramebuffer(FramebufferTarget.Framebuffer, 0);
-        window.Gl.ReadPixels(x, y, (uint)side, (uint)side, PixelFormat.Rgba, PixelType.UnsignedByte, pixels.AsSpan());
-        for (var i = 0; i < pixels.Length; i += 4)
-        {
-            var seen = new Color(pixels[i] / 255f, pixels[i + 1] / 255f, pixels[i + 2] / 255f, 1);
-            if (
+    private bool Shows(Vector2 centre) =>
+        WindowPixels
+            .Around(window, centre)
+            .Any(seen =>
                 Math.Abs(seen.R - background.R) + Math.Abs(seen.G - background.G) + Math.Abs(seen.B - background.B)
                 > 0.1f
-            )
-                return true;
-        }
-        return false;
-    }
+            );
 
-    private sealed record Frame(bool ShowsSquare, bool[] ShowsCards);
+    private sealed record Frame(bool ShowsSquare, bool ShowsInnerSquare, bool[] ShowsCards, float Scale);
 }

@@ -1,0 +1,40 @@
+namespace Dashline.Engine.Widgets;
+
+/// <summary>
+/// Something that appears whole or not at all: every screen, and a dialog inside one that is marked with it. A host that
+/// draws may leave it out of its first frames while its pictures are made. Until it is drawn, none of its controls take
+/// the finger and its tweens wait, so that nothing unseen is pressed and it opens from the frame that first shows it.
+/// </summary>
+public sealed class ShownWhole : Component
+{
+    // The frame of the latest picture that the canvases were painted into; none on a host that draws nothing.
+    private static readonly RunLocal<long> lastPicture = new(() => long.MinValue);
+
+    private long drawnIn = long.MinValue;
+
+    /// <summary>
+    /// It was in the latest picture, or no picture was painted after the last frame: a host that draws nothing, or a
+    /// minimised window, holds nothing back.
+    /// </summary>
+    public bool IsDrawn => !IsPictured || drawnIn == lastPicture.Value;
+
+    // Asked for during a frame and between frames alike, so the latest picture may be of this frame or of the last.
+    private static bool IsPictured => lastPicture.Value >= Clock.Frame - 1;
+
+    /// <summary>Whether the target lies in a whole that is not drawn yet.</summary>
+    internal static bool Holds(IMortal target)
+    {
+        if (!IsPictured)
+            return false;
+        for (var node = target as SceneObject ?? (target as Component)?.Object; node is not null; node = node.Parent)
+        {
+            if (node.Find<ShownWhole>() is { IsDrawn: false })
+                return true;
+        }
+        return false;
+    }
+
+    internal static void NotePicture() => lastPicture.Value = Clock.Frame;
+
+    internal void NoteDrawn() => drawnIn = Clock.Frame;
+}

@@ -1,0 +1,29 @@
+using Dashline.Desktop.Windowing;
+using Silk.NET.OpenGL;
+
+namespace Dashline.Tests.Desktop;
+
+/// <summary>What a hidden window shows in a square of the screen, read back from its last frame.</summary>
+internal static class WindowPixels
+{
+    /// <summary>The colours of a square of <paramref name="side"/> display pixels round a point of the screen.</summary>
+    public static IEnumerable<Color> Around(GlWindow window, Vector2 centre, float side = 80)
+    {
+        var box = window.Letterbox;
+        var scale = (float)box.Height / Display.Height;
+        var (x, y) = ((int)(box.X + (centre.X - side / 2) * scale), (int)(box.Y + (centre.Y - side / 2) * scale));
+        var pixelSide = (int)(side * scale);
+        var pixels = new byte[pixelSide * pixelSide * 4];
+        window.Gl.BindFramebuffer(FramebufferTarget.Framebuffer, 0);
+        window.Gl.ReadPixels(
+            x,
+            y,
+            (uint)pixelSide,
+            (uint)pixelSide,
+            PixelFormat.Rgba,
+            PixelType.UnsignedByte,
+            pixels.AsSpan()
+        );
+        return pixels.Chunk(4).Select(pixel => new Color(pixel[0] / 255f, pixel[1] / 255f, pixel[2] / 255f, 1));
+    }
+}
