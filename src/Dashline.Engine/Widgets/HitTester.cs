@@ -18,7 +18,7 @@ public sealed class HitTester
             // A whole that is not drawn yet keeps the finger from what lies beneath it, as it will once it shows, but
             // gives it to none of its controls.
             if (TargetAt(node.Children[i], point) is { } target)
-                return node.Find<ShownWhole>() is { IsDrawn: false } ? widget : target;
+                return node.Find<ShownWhole>() is { IsHeldBack: true } ? widget : target;
         }
         return widget is { IsInputTarget: true, IsRunning: true } && widget.Contains(point) ? widget : null;
     }

@@ -13,10 +13,11 @@ public sealed class ShownWhole : Component
     private long drawnIn = long.MinValue;
 
     /// <summary>
-    /// It was in the latest picture, or no picture was painted after the last frame: a host that draws nothing, or a
-    /// minimised window, holds nothing back.
+    /// It is shown but was left out of the latest picture. A host that draws nothing, or a minimised window, paints no
+    /// picture and holds nothing back; nor is a whole that is not shown held, so that what it does while it is away,
+    /// such as setting itself back for its next show, goes on as where nothing is drawn.
     /// </summary>
-    public bool IsDrawn => !IsPictured || drawnIn == lastPicture.Value;
+    public bool IsHeldBack => IsPictured && Object.IsActive && drawnIn != lastPicture.Value;
 
     // Asked for during a frame and between frames alike, so the latest picture may be of this frame or of the last.
     private static bool IsPictured => lastPicture.Value >= Clock.Frame - 1;
@@ -28,7 +29,7 @@ public sealed class ShownWhole : Component
             return false;
         for (var node = target as SceneObject ?? (target as Component)?.Object; node is not null; node = node.Parent)
         {
-            if (node.Find<ShownWhole>() is { IsDrawn: false })
+            if (node.Find<ShownWhole>() is { IsHeldBack: true })
                 return true;
         }
         return false;

@@ -145,6 +145,8 @@ public sealed class WholeWindowTests : IDisposable
         Assert.Equal(0, claims);
         Assert.InRange(appeared, 2, frames.Count - 1);
         Assert.Equal(0.5f, frames[appeared].Scale);
+        // Past the double-tap time, since a quick tap that follows taps on what was there before reaches nothing new.
+        game.Run(seconds: 0.6);
         game.Tap(claim);
         Assert.Equal(1, claims);
     }
@@ -188,6 +190,23 @@ public sealed class WholeWindowTests : IDisposable
         Assert.All(frames, frame => Assert.True(frame.ShowsSquare));
         Assert.InRange(frames.FindIndex(frame => frame.ShowsInnerSquare), 1, frames.Count - 1);
         Assert.All(frames.Where(frame => frame.ShowsInnerSquare), frame => Assert.True(frame.ShowsCards is [true]));
+    }
+
+    [Fact]
+    public void A_dialog_that_is_not_shown_holds_none_of_its_tweens_back()
+    {
+        var closed = dialog.AddGroup("Closed");
+        dialog.SetActive(true);
+        game.Step(2);
+        dialog.SetActive(false);
+
+        // A window that has gone sets itself back for its next show, as it would where nothing is drawn.
+        var isSetBack = false;
+        closed.ScaleTo(0.5f, 0.1f).Then(() => isSetBack = true);
+        game.Run(seconds: 0.25);
+
+        Assert.True(isSetBack);
+        Assert.Equal(0.5f, closed.LocalScale.X);
     }
 
     private Image AddCard(Portrait portrait, Vector2 centre, Vector2 size, SceneObject? on = null) =>
