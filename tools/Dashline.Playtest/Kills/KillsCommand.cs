@@ -225,17 +225,18 @@ public static class KillsCommand
         private readonly BlockingCollection<string> loaded = new(boundedCapacity: 1);
         private readonly ConcurrentQueue<string> flushed = new();
         private readonly FileSystemWatcher watcher;
-        private readonly FileInfo[] preferences;
+
+        // Not disposed: the watcher may still be raising an event as it stops, and an event that nobody has waited on
+        // through a handle holds nothing to free.
+        private readonly ManualResetEventSlim written = new();
         private volatile bool hasBegunASave;
 
         private GameProcess(string folder, ProcessStartInfo start)
         {
             // The main file and its temporary one, into either of which a write may go.
-            var main = Path.Combine(folder, Preferences.FileName);
-            preferences = [new(main), new(main + ".tmp")];
             watcher = new FileSystemWatcher(folder, Preferences.FileName + "*") { EnableRaisingEvents = true };
-            watcher.Created += (_, _) => hasBegunASave = true;
-            watcher.Changed += (_, _) => hasBegunASave = true;
+            watcher.Created += (_, _) => NoteAWrite();
+            watcher.Changed += (_, _) => NoteAWrite();
             start.RedirectStandardOutput = true;
             process = Process.Start(start)!;
             process.OutputDataReceived += (_, line) => Hear(line.Data);
@@ -278,21 +279,14 @@ public static class KillsCommand
         }
 
         /// <summary>
-        /// Watches the preferences' bytes on the disk until a write changes them, then returns at once, so that a kill
-        /// lands inside the write whether it goes to a temporary file or into the main one in place.
+        /// Sleeps until the kernel tells the watcher that a write has made or changed the main file or its temporary
+        /// one, and returns then, so that a kill lands inside the write whether it goes to a temporary file or into the
+        /// main one in place.
         /// </summary>
         public void WaitForAWrite(TimeSpan within)
         {
-            var before = Array.ConvertAll(preferences, Look);
-            for (var since = Stopwatch.StartNew(); since.Elapsed < within; )
-            {
-                for (var file = 0; file < preferences.Length; file++)
-                {
-                    preferences[file].Refresh();
-                    if (Look(preferences[file]) != before[file])
-                        return;
-                }
-            }
+            written.Reset();
+            written.Wait(within);
         }
 
         /// <summary>
@@ -328,8 +322,11 @@ public static class KillsCommand
             process.Dispose();
         }
 
-        private static (bool, long, DateTime) Look(FileInfo file) =>
-            file.Exists ? (true, file.Length, file.LastWriteTimeUtc) : (false, 0, default);
+        private void NoteAWrite()
+        {
+            hasBegunASave = true;
+            written.Set();
+        }
 
         private void Hear(string? line)
         {
