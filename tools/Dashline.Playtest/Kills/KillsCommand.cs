@@ -1,7 +1,6 @@
 using System.Collections.Concurrent;
 using System.Diagnostics;
 using System.Globalization;
-using System.Runtime.InteropServices;
 using System.Text.Json;
 using Dashline.Engine.Storage;
 using Dashline.Services.Analytics;
@@ -33,31 +32,39 @@ public static class KillsCommand
             case ["--player", var folder, var seed]:
                 return Saver.Run(folder, int.Parse(seed, CultureInfo.InvariantCulture));
             case []:
-                return Kill(DefaultKills);
+                return Kill(DefaultKills, Limits.Find(), Console.Out);
             case [var typed] when int.TryParse(typed, NumberStyles.None, CultureInfo.InvariantCulture, out var kills):
-                return Kill(kills);
+                return Kill(kills, Limits.Find(), Console.Out);
             default:
                 Console.Error.WriteLine("Usage: playtest kills [TIMES]");
                 return 2;
         }
     }
 
-    private static int Kill(int kills)
+    /// <param name="limits">
+    /// The kernel's limits, which time the kills at a byte of a write; without them, those kills are skipped.
+    /// </param>
+    public static int Kill(int kills, Limits? limits, TextWriter report)
     {
         var folder = Directory.CreateTempSubdirectory("dashline-kills-").FullName;
         // The analytics go nowhere, so that the preferences are the only files that a saver writes: the limit that stops
         // it at a byte of a write holds for every file it writes.
         File.CreateSymbolicLink(Path.Combine(folder, LocalAnalytics.FileName), "/dev/null");
         if (!hasDisplay)
-            Console.WriteLine("There is no display, so every kill is of the game without its window.");
+            report.WriteLine("There is no display, so every kill is of the game without its window.");
+        if (limits is null)
+            report.WriteLine(
+                "This system does not let a process limit the size of another's files, "
+                    + "so the kills at a byte of a write are skipped."
+            );
         var random = new Random(kills);
-        var tally = new Tally();
+        var tally = new Tally(report);
         var expected = (Record: "", From: Source.Nothing);
         for (var kill = 0; kill <= kills; kill++)
         {
             try
             {
-                expected = KillOnce(kill, kill == kills, folder, random, tally, expected);
+                expected = KillOnce(kill, kill == kills, folder, limits, random, tally, expected);
             }
             catch (Exception failure) when (failure is InvalidOperationException or TimeoutException)
             {
@@ -65,7 +72,7 @@ public static class KillsCommand
                 break;
             }
             if (kill > 0 && kill % 20 == 0)
-                Console.WriteLine($"{kill} kills, {tally.Faults} faults");
+                report.WriteLine($"{kill} kills, {tally.Faults} faults");
         }
 
         tally.Report(kills, LevelsIn(expected.Record));
@@ -82,6 +89,7 @@ public static class KillsCommand
         int kill,
         bool isLast,
         string folder,
+        Limits? limits,
         Random random,
         Tally tally,
         (string Record, Source From) expected
@@ -89,6 +97,12 @@ public static class KillsCommand
     {
         // Now and then the real game in its window takes a turn, which the next saver's start then checks.
         var inWindow = hasDisplay && kill % WindowTurns == WindowTurns - 1;
+        var atAByte = !inWindow && kill % 4 == 1 && !isLast;
+        if (atAByte && limits is null)
+        {
+            tally.Skipped++;
+            return expected;
+        }
         using var game = inWindow ? GameProcess.InWindow(folder) : GameProcess.OfSaver(folder, seed: kill + 1);
         if (!inWindow)
             tally.Check(kill, game.WaitForLoad(), expected);
@@ -101,8 +115,8 @@ public static class KillsCommand
         var landsInASave = inWindow ? random.Next(2) == 1 : kill % 2 == 1;
         game.Play(TimeSpan.FromSeconds(0.2 + random.NextDouble() * (landsInASave ? 1 : 5)));
         var diedInAWrite = false;
-        if (landsInASave && !inWindow && kill % 4 == 1)
-            diedInAWrite = game.DieInsideTheNextWrite(atByte: random.NextInt64(1, LengthOfAWrite(folder)));
+        if (atAByte)
+            diedInAWrite = game.DieInsideTheNextWrite(limits!, atByte: random.NextInt64(1, LengthOfAWrite(folder)));
         else if (landsInASave)
             game.WaitForAWrite(inWindow ? longestWaitInWindow : longestWaitForASave);
         game.Kill();
@@ -155,7 +169,7 @@ public static class KillsCommand
         Backup,
     }
 
-    private sealed class Tally
+    private sealed class Tally(TextWriter report)
     {
         private readonly Dictionary<Source, int> loadsFrom = [];
 
@@ -166,6 +180,8 @@ public static class KillsCommand
         public int InsideAWrite { get; set; }
 
         public int InWindow { get; set; }
+
+        public int Skipped { get; set; }
 
         public int TornMainFiles { get; set; }
 
@@ -181,15 +197,16 @@ public static class KillsCommand
         public void Fault(int kill, string what)
         {
             Faults++;
-            Console.WriteLine($"FAULT after kill {kill}: {what}");
+            report.WriteLine($"FAULT after kill {kill}: {what}");
         }
 
         public void Report(int kills, int levels)
         {
-            Console.WriteLine(
-                $"{kills} kills, {InsideAWrite} of them inside a write and {InWindow} in the real window; {Flushes} saves confirmed on the disk; {levels} levels won in all"
+            var skipped = Skipped > 0 ? $", {Skipped} skipped" : "";
+            report.WriteLine(
+                $"{kills} kills, {InsideAWrite} of them inside a write and {InWindow} in the real window{skipped}; {Flushes} saves confirmed on the disk; {levels} levels won in all"
             );
-            Console.WriteLine(
+            report.WriteLine(
                 $"Starts: {loadsFrom.GetValueOrDefault(Source.Main)} from the last save, "
                     + $"{loadsFrom.GetValueOrDefault(Source.Backup)} from the backup, "
                     + $"{loadsFrom.GetValueOrDefault(Source.Nothing)} afresh; "
@@ -208,17 +225,18 @@ public static class KillsCommand
         private readonly BlockingCollection<string> loaded = new(boundedCapacity: 1);
         private readonly ConcurrentQueue<string> flushed = new();
         private readonly FileSystemWatcher watcher;
-        private readonly FileInfo[] preferences;
+
+        // Not disposed: the watcher may still be raising an event as it stops, and an event that nobody has waited on
+        // through a handle holds nothing to free.
+        private readonly ManualResetEventSlim written = new();
         private volatile bool hasBegunASave;
 
         private GameProcess(string folder, ProcessStartInfo start)
         {
             // The main file and its temporary one, into either of which a write may go.
-            var main = Path.Combine(folder, Preferences.FileName);
-            preferences = [new(main), new(main + ".tmp")];
             watcher = new FileSystemWatcher(folder, Preferences.FileName + "*") { EnableRaisingEvents = true };
-            watcher.Created += (_, _) => hasBegunASave = true;
-            watcher.Changed += (_, _) => hasBegunASave = true;
+            watcher.Created += (_, _) => NoteAWrite();
+            watcher.Changed += (_, _) => NoteAWrite();
             start.RedirectStandardOutput = true;
             process = Process.Start(start)!;
             process.OutputDataReceived += (_, line) => Hear(line.Data);
@@ -261,31 +279,24 @@ public static class KillsCommand
         }
 
         /// <summary>
-        /// Watches the preferences' bytes on the disk until a write changes them, then returns at once, so that a kill
-        /// lands inside the write whether it goes to a temporary file or into the main one in place.
+        /// Sleeps until the kernel tells the watcher that a write has made or changed the main file or its temporary
+        /// one, and returns then, so that a kill lands inside the write whether it goes to a temporary file or into the
+        /// main one in place.
         /// </summary>
         public void WaitForAWrite(TimeSpan within)
         {
-            var before = Array.ConvertAll(preferences, Look);
-            for (var since = Stopwatch.StartNew(); since.Elapsed < within; )
-            {
-                for (var file = 0; file < preferences.Length; file++)
-                {
-                    preferences[file].Refresh();
-                    if (Look(preferences[file]) != before[file])
-                        return;
-                }
-            }
+            written.Reset();
+            written.Wait(within);
         }
 
         /// <summary>
         /// Has the kernel stop the saver at a byte of its next write, as SIGKILL would there: no file of its may grow
         /// past the byte, and a write that tries dies of it. Says whether it died so within the wait.
         /// </summary>
-        public bool DieInsideTheNextWrite(long atByte)
+        public bool DieInsideTheNextWrite(Limits limits, long atByte)
         {
-            Limits.Set(process.Id, Limits.CoreSize, 0);
-            Limits.Set(process.Id, Limits.FileSize, (ulong)atByte);
+            limits.Set(process.Id, Limits.CoreSize, 0);
+            limits.Set(process.Id, Limits.FileSize, (ulong)atByte);
             if (!process.WaitForExit(longestWaitForASave))
                 return false;
             return process.ExitCode == Limits.DiedOfFileSize
@@ -311,8 +322,11 @@ public static class KillsCommand
             process.Dispose();
         }
 
-        private static (bool, long, DateTime) Look(FileInfo file) =>
-            file.Exists ? (true, file.Length, file.LastWriteTimeUtc) : (false, 0, default);
+        private void NoteAWrite()
+        {
+            hasBegunASave = true;
+            written.Set();
+        }
 
         private void Hear(string? line)
         {
@@ -321,30 +335,5 @@ public static class KillsCommand
             else if (line?.StartsWith(Saver.Flushed, StringComparison.Ordinal) == true)
                 flushed.Enqueue(JsonSerializer.Deserialize<string>(line[Saver.Flushed.Length..])!);
         }
-    }
-
-    /// <summary>The kernel's limits on a process of this machine.</summary>
-    private static class Limits
-    {
-        public const int FileSize = 1;
-        public const int CoreSize = 4;
-
-        /// <summary>What a process that wrote past its file size limit ends with: its signal, after 128.</summary>
-        public const int DiedOfFileSize = 128 + 25;
-
-        public static void Set(int process, int resource, ulong value)
-        {
-            var limit = new Limit(value, value);
-            if (prlimit(process, resource, in limit, IntPtr.Zero) != 0)
-                throw new InvalidOperationException(
-                    $"The game's limit {resource} could not be set: error {Marshal.GetLastPInvokeError()}."
-                );
-        }
-
-        [DllImport("libc", SetLastError = true)]
-        private static extern int prlimit(int pid, int resource, in Limit next, IntPtr previous);
-
-        [StructLayout(LayoutKind.Sequential)]
-        private readonly record struct Limit(ulong Soft, ulong Hard);
     }
 }

@@ -134,10 +134,8 @@ public sealed class AnimatorTests : IDisposable
     {
         heard.Capacity = 1000;
         Play();
-        var before = GC.GetAllocatedBytesForCurrentThread();
-        Play();
 
-        Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
+        Assert.Equal(0, Allocations.LeastOf(3, Play));
 
         void Play()
         {

@@ -183,15 +183,7 @@ public sealed class SoundManagerTests : IDisposable
         SoundManager.PlaySound(SoundName.Background1);
         Play();
 
-        // The least of three, since a collection on another test's thread can throw one count off.
-        Assert.Equal(0, Enumerable.Range(0, 3).Min(_ => BytesOfOnePlay()));
-
-        long BytesOfOnePlay()
-        {
-            var before = GC.GetAllocatedBytesForCurrentThread();
-            Play();
-            return GC.GetAllocatedBytesForCurrentThread() - before;
-        }
+        Assert.Equal(0, Allocations.LeastOf(3, Play));
 
         void Play()
         {

@@ -134,19 +134,16 @@ public sealed class MainLoopTests
                 box => Assert.True(box.Centre.Y - box.Size.Y / 2 >= 150, box.Object.ToString())
             );
 
-            // The least of several frames, since the runtime itself allocates now and then.
             var painter = new BlindPainter();
-            Assert.Equal(0, Enumerable.Range(0, 5).Min(_ => BytesOfOneFrame(game, painter)));
+            Assert.Equal(0, Allocations.LeastOf(5, () => PlayOneFrame(game, painter)));
         }
     }
 
-    private static long BytesOfOneFrame(Playthrough game, IPainter painter)
+    private static void PlayOneFrame(Playthrough game, IPainter painter)
     {
-        var before = GC.GetAllocatedBytesForCurrentThread();
         game.Step();
         foreach (var view in Stage.Running<FlatView>())
             view.Paint(painter);
-        return GC.GetAllocatedBytesForCurrentThread() - before;
     }
 
     private sealed class BlindPainter : IPainter
