@@ -136,13 +136,8 @@ public static class RecordJson
                 && before.TryGetProperty(member.Name, out var found)
                     ? found
                     : (JsonElement?)null;
-            if (TryRead(member.Value, earlier, field.PropertyType, inner, damage, out var value))
+            if (TryReadOrEarlier(member.Value, earlier, field.PropertyType, inner, damage, out var value))
                 field.Set!(record, value);
-            else if (earlier is { } kept && TryRead(kept, null, field.PropertyType, inner, damage, out value))
-            {
-                field.Set!(record, value);
-                damage.Note(inner.Path, inner.Pattern, RecordDamage.Outcome.FromBackup);
-            }
             else
                 damage.Note(inner.Path, inner.Pattern, RecordDamage.Outcome.NewRecords);
         }
@@ -166,17 +161,30 @@ public static class RecordJson
             var inner = place.Element(index);
             var kept = index < earlier.Length ? earlier[index] : (JsonElement?)null;
             index++;
-            if (TryRead(element, kept, elementType, inner, damage, out var value))
+            if (TryReadOrEarlier(element, kept, elementType, inner, damage, out var value))
                 list.Add(value);
-            else if (kept is { } before && TryRead(before, null, elementType, inner, damage, out value))
-            {
-                list.Add(value);
-                damage.Note(inner.Path, inner.Pattern, RecordDamage.Outcome.FromBackup);
-            }
             else
                 damage.Note(inner.Path, inner.Pattern, RecordDamage.Outcome.LeftOut);
         }
         return list;
+    }
+
+    /// <summary>The element as <see cref="TryRead"/> reads it, else what is at its place in the earlier text.</summary>
+    private static bool TryReadOrEarlier(
+        JsonElement element,
+        JsonElement? earlier,
+        Type type,
+        Place place,
+        RecordDamage damage,
+        out object? value
+    )
+    {
+        if (TryRead(element, earlier, type, place, damage, out value))
+            return true;
+        if (earlier is not { } kept || !TryRead(kept, null, type, place, damage, out value))
+            return false;
+        damage.Note(place.Path, place.Pattern, RecordDamage.Outcome.FromBackup);
+        return true;
     }
 
     /// <summary>The number when the field can hold it, else the whole number nearest to it that the field can hold.</summary>
