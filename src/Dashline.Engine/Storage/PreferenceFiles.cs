@@ -71,7 +71,8 @@ internal sealed class PreferenceFiles(string folder)
         Try("The damaged file could not be set aside", SetDamagedFilesAside);
     }
 
-    public bool TrySave(Entries entries) =>
+    /// <param name="keepsBackup">Whether the file that is replaced is dropped instead of becoming the backup.</param>
+    public bool TrySave(Entries entries, bool keepsBackup) =>
         Try(
             $"{Preferences.FileName} could not be written",
             () =>
@@ -79,7 +80,11 @@ internal sealed class PreferenceFiles(string folder)
                 Directory.CreateDirectory(folder);
                 SetDamagedFilesAside();
                 var text = JsonSerializer.Serialize(entries, legible);
-                AtomicFile.Write(PathOf(Preferences.FileName), text, PathOf(Preferences.BackupFileName));
+                AtomicFile.Write(
+                    PathOf(Preferences.FileName),
+                    text,
+                    keepsBackup ? null : PathOf(Preferences.BackupFileName)
+                );
             }
         );
 

@@ -1,8 +1,9 @@
 namespace Dashline.Engine.Storage;
 
 /// <summary>
-/// Numbers and texts that survive between runs, for the frame thread. An entry that is missing, or is of another kind
-/// than the one asked for, reads as the fallback; the second is logged once a run.
+/// Numbers and texts that survive between runs, for the frame thread. An entry that is missing reads as the fallback.
+/// One of another kind than the one asked for takes the backup's of its name where that one is of the kind, and
+/// otherwise reads as the fallback too; either is logged once a run.
 /// </summary>
 public static class Preferences
 {
@@ -14,28 +15,13 @@ public static class Preferences
     );
 
     public static int GetWhole(string key, int fallback = 0) =>
-        store.Value[key] switch
-        {
-            null => fallback,
-            double number when number == (int)number => (int)number,
-            _ => Unusable(key, "a whole number that fits", fallback),
-        };
+        store.Value.Read(key, PreferenceKind.Whole) is double number ? (int)number : fallback;
 
     public static float GetNumber(string key, float fallback = 0) =>
-        store.Value[key] switch
-        {
-            null => fallback,
-            double number when float.IsFinite((float)number) => (float)number,
-            _ => Unusable(key, "a number that fits", fallback),
-        };
+        store.Value.Read(key, PreferenceKind.Number) is double number ? (float)number : fallback;
 
     public static string GetText(string key, string fallback = "") =>
-        store.Value[key] switch
-        {
-            null => fallback,
-            string text => text,
-            _ => Unusable(key, "a text", fallback),
-        };
+        store.Value.Read(key, PreferenceKind.Text) as string ?? fallback;
 
     public static void SetWhole(string key, int value) => store.Value.Set(key, (double)value);
 
@@ -70,11 +56,5 @@ public static class Preferences
         Flush();
         EndFrame();
         WaitForWrites();
-    }
-
-    private static T Unusable<T>(string key, string kind, T fallback)
-    {
-        store.Value.NameUnusable(key, kind);
-        return fallback;
     }
 }

@@ -1,3 +1,4 @@
+using System.Text.Json;
 using Dashline.Engine.Storage;
 
 namespace Dashline.Tests.Engine.Storage;
@@ -132,6 +133,74 @@ public sealed class PreferencesTests : IDisposable
         Assert.Empty(host.DamagedFiles);
     }
 
+    // The reader, the entry in the newest file and in its backup as JSON, and what is read: the backup's value where it
+    // fits the reader, the fallback where it does not.
+    private static readonly (string Reader, string Newest, string? Backup, object Read)[] wrongKinds =
+    [
+        ("whole", "\"1\"", "1", 1),
+        ("whole", "2.5", "3", 3),
+        ("number", "\"0.5\"", "0.25", 0.25f),
+        ("text", "7", "\"Japanese\"", "Japanese"),
+        ("whole", "\"1\"", "\"2\"", -1),
+        ("text", "7", null, "none"),
+    ];
+
+    public static TheoryData<int, bool> WrongKinds
+    {
+        get
+        {
+            var rows = new TheoryData<int, bool>();
+            for (var row = 0; row < wrongKinds.Length; row++)
+                rows.Add(row, false);
+            for (var row = 0; row < wrongKinds.Length; row++)
+                rows.Add(row, true);
+            return rows;
+        }
+    }
+
+    [Theory]
+    [MemberData(nameof(WrongKinds))]
+    public void A_setting_of_the_wrong_kind_takes_the_backups_value_and_keeps_it_even_when_a_save_comes_first(
+        int row,
+        bool isSavedFirst
+    )
+    {
+        var (reader, newest, backup, expected) = wrongKinds[row];
+        var isTaken = expected is not (-1 or "none");
+        var kept = isTaken ? backup : newest;
+        host.Restart(meanwhile: () =>
+        {
+            File.WriteAllText(MainFile, $$"""{"gold": 5, "key": {{newest}}}""");
+            File.WriteAllText(BackupFile, backup is null ? "{}" : $$"""{"gold": 4, "key": {{backup}}}""");
+        });
+        if (isSavedFirst)
+        {
+            // Saved before anything reads the setting, then killed: the good value must still be on the disk.
+            Store(gold: 6);
+            Assert.Equal(kept, RawEntries(BackupFile)["key"]);
+            host.Kill();
+            host.Restart();
+        }
+
+        Assert.Equal(expected, Read());
+        Assert.Equal(expected, Read());
+        Store(gold: 7);
+
+        Assert.Equal(new() { ["gold"] = "7", ["key"] = kept! }, RawEntries(MainFile));
+        if (isTaken)
+            Assert.Equal(backup, RawEntries(BackupFile)["key"]);
+        var logged = Assert.Single(host.Log, line => line.Message.Contains("\"key\""));
+        Assert.Contains(isTaken ? Preferences.BackupFileName : "counts as absent", logged.Message);
+
+        object Read() =>
+            reader switch
+            {
+                "whole" => Preferences.GetWhole("key", -1),
+                "number" => Preferences.GetNumber("key", -1),
+                _ => Preferences.GetText("key", "none"),
+            };
+    }
+
     [Fact]
     public void Without_a_usable_backup_the_player_is_new_and_no_damaged_file_is_overwritten()
     {
@@ -190,8 +259,13 @@ public sealed class PreferencesTests : IDisposable
         await watcher;
     }
 
+    private static Dictionary<string, string> RawEntries(string file) =>
+        JsonSerializer
+            .Deserialize<Dictionary<string, JsonElement>>(File.ReadAllText(file))!
+            .ToDictionary(entry => entry.Key, entry => entry.Value.GetRawText());
+
     private static Dictionary<string, int> Read(string file) =>
-        System.Text.Json.JsonSerializer.Deserialize<Dictionary<string, int>>(File.ReadAllText(file))!;
+        JsonSerializer.Deserialize<Dictionary<string, int>>(File.ReadAllText(file))!;
 
     private void Store(int gold)
     {
