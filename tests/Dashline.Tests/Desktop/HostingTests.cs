@@ -100,6 +100,39 @@ public sealed class HostingTests
         Assert.Equal(Record, File.ReadAllText(Path.Combine(host.DataFolder, "preferences.json")));
     }
 
+    // Without a lock, making one is refused; a lock left by an earlier run opens, and only the trial file tells.
+    [ReadOnlyMountTheory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_game_refuses_a_data_folder_on_a_read_only_disk_with_its_sentence_and_keeps_its_save(
+        bool hasEarlierLock
+    )
+    {
+        using var host = new HeadlessHost();
+        var record = """{"dataCreatePlayerObscured":"saved"}"""u8.ToArray();
+        File.WriteAllBytes(Path.Combine(host.DataFolder, "preferences.json"), record);
+        if (hasEarlierLock)
+            File.WriteAllText(Path.Combine(host.DataFolder, "dashline.lock"), "");
+        var before = Directory.GetFiles(host.DataFolder);
+
+        var (status, output, errors) = ReadOnlyMount.Run(
+            host.DataFolder,
+            Path.Combine(AppContext.BaseDirectory, "Dashline"),
+            "--data-dir",
+            host.DataFolder,
+            "--offline"
+        );
+
+        Assert.Equal(
+            $"Dashline cannot keep its saves in {host.DataFolder}, because it may not write there.{Environment.NewLine}",
+            errors
+        );
+        Assert.Equal("", output);
+        Assert.Equal(1, status);
+        Assert.Equal(before, Directory.GetFiles(host.DataFolder));
+        Assert.Equal(record, File.ReadAllBytes(Path.Combine(host.DataFolder, "preferences.json")));
+    }
+
     [Theory]
     [InlineData(540, 960, 0, 0, 0, 1920)]
     [InlineData(1540, 960, 500, 960, 0, 0)]
@@ -116,5 +149,10 @@ public sealed class HostingTests
     private sealed class UnixTheoryAttribute : TheoryAttribute
     {
         public UnixTheoryAttribute() => Skip = OperatingSystem.IsWindows() ? "Windows has no mode bits." : null;
+    }
+
+    private sealed class ReadOnlyMountTheoryAttribute : TheoryAttribute
+    {
+        public ReadOnlyMountTheoryAttribute() => Skip = ReadOnlyMount.WhyNot;
     }
 }
