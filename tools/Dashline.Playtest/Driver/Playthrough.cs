@@ -123,6 +123,7 @@ public sealed partial class Playthrough : HeadlessHost
             Device = Device,
             Log = Note,
             HostServices = options.HostServices,
+            DoubleTapTime = options.DoubleTapTime,
             AdjustCatalog = options.Catalog,
             AdjustServices = TakeCharge,
         }.Begin();

@@ -10,6 +10,9 @@ public sealed record PlaythroughOptions
 
     public int FrameRate { get; init; } = 60;
 
+    /// <inheritdoc cref="RunSetup.DoubleTapTime"/>
+    public TimeSpan DoubleTapTime { get; init; } = RunSetup.UsualDoubleTapTime;
+
     /// <summary>A player's own folder, which outlives the game; a temporary one when null.</summary>
     public string? DataFolder { get; init; }
 

@@ -87,16 +87,35 @@ public sealed class HomePanelTests
         Assert.Single(game.Device.OpenedAddresses);
     }
 
-    // The close button of each of these windows lies where the settings button is.
+    // The close button of each of these windows lies where the settings button is. A second tap is one of a double tap
+    // for as long as the desktop's double-click time, however many frames that is.
     [Theory]
-    [InlineData("Skins", 10)]
-    [InlineData("Skins", 18)]
-    [InlineData("Trails", 12)]
-    [InlineData("Wheel", 10)]
-    [InlineData("Wheel", 18)]
-    public void A_double_tap_on_a_close_button_closes_its_window_and_opens_nothing(string opener, int framesApart)
+    [InlineData("Skins", 60, 10, 500, false)]
+    [InlineData("Skins", 60, 18, 500, false)]
+    [InlineData("Trails", 60, 12, 500, false)]
+    [InlineData("Wheel", 60, 10, 500, false)]
+    [InlineData("Wheel", 60, 18, 500, false)]
+    [InlineData("Skins", 30, 12, 500, false)]
+    [InlineData("Skins", 30, 18, 500, true)]
+    [InlineData("Skins", 144, 58, 500, false)]
+    [InlineData("Skins", 60, 42, 800, false)]
+    [InlineData("Skins", 60, 54, 800, true)]
+    public void A_second_tap_on_a_close_button_opens_what_it_uncovered_only_once_the_double_click_time_has_passed(
+        string opener,
+        int frameRate,
+        int framesApart,
+        int doubleClickMilliseconds,
+        bool opensSettings
+    )
     {
-        using var game = AtHome();
+        using var game = AtHome(
+            options: new()
+            {
+                HasInterstitials = false,
+                FrameRate = frameRate,
+                DoubleTapTime = TimeSpan.FromMilliseconds(doubleClickMilliseconds),
+            }
+        );
         game.Tap(opener);
         game.RunUntil(() => game.CanTap("Close"));
         var close = Stage.FindAll<Widget>().Single(widget => widget.Object.Name == "Close" && widget.IsRunning).Centre;
@@ -107,8 +126,8 @@ public sealed class HomePanelTests
             game.Run(seconds: 1);
         });
 
-        Assert.Null(game.OpenWindow);
-        Assert.DoesNotContain("button_click_menu_setting", reports);
+        Assert.Equal(opensSettings ? typeof(SettingsWindow) : null, game.OpenWindow?.GetType());
+        Assert.Equal(opensSettings, reports.Contains("button_click_menu_setting"));
     }
 
     [Fact]

@@ -74,17 +74,20 @@ public sealed class ScreenFrameTests : IDisposable
         Window Front() => Stage.Find<WindowLayer>()!.Current!;
     }
 
-    // Every screen's button lies in the middle, and the window's hides the panel's.
+    // Every screen's button lies in the middle, 200 wide, and the window's hides the panel's. The taps land this far
+    // right of the middle, so 130 is beside the buttons.
     [Theory]
-    [InlineData(false, 12, 0, "aa")]
-    [InlineData(true, 12, 0, "a")]
-    [InlineData(true, 24, 40, "a")]
-    [InlineData(true, 12, 80, "apanel")]
-    [InlineData(true, 31, 0, "apanel")]
+    [InlineData(false, 12, 0, 0, "aa")]
+    [InlineData(true, 12, 0, 0, "a")]
+    [InlineData(true, 24, 0, 40, "a")]
+    [InlineData(true, 12, 0, 80, "apanel")]
+    [InlineData(true, 31, 0, 0, "apanel")]
+    [InlineData(true, 12, 130, 75, "a")]
     public void The_second_tap_of_a_double_tap_reaches_nothing_that_the_first_uncovered(
         bool closes,
         int framesApart,
-        float aside,
+        float first,
+        float second,
         string tapped
     )
     {
@@ -95,9 +98,9 @@ public sealed class ScreenFrameTests : IDisposable
             Stage.Find<Window>()!.Object.FindInChildren<Button>().Single().Clicked += frame.CloseCurrentWindow;
         story.Clear();
 
-        game.Tap(Display.Size / 2);
+        game.Tap(Display.Size / 2 + new Vector2(first, 0));
         game.Step(framesApart - 2);
-        game.Tap(Display.Size / 2 + new Vector2(aside, 0));
+        game.Tap(Display.Size / 2 + new Vector2(second, 0));
         game.Run(seconds: 0.5);
 
         Assert.Equal(tapped, string.Concat(story));
