@@ -4,7 +4,7 @@ using static SDL.SDL3;
 namespace Dashline.Desktop.Windowing;
 
 /// <summary>The desktop's double-click time, found as SDL finds it when it counts clicks.</summary>
-internal static partial class DoubleClick
+public static partial class DoubleClick
 {
     public static TimeSpan Time => FromHint() ?? FromWindows() ?? RunSetup.UsualDoubleTapTime;
 

@@ -1,6 +1,8 @@
 using System.Runtime.Versioning;
 using Dashline.Desktop.Hosting;
 using Dashline.Desktop.Windowing;
+using SDL;
+using static SDL.SDL3;
 
 namespace Dashline.Tests.Desktop;
 
@@ -145,6 +147,25 @@ public sealed class HostingTests
         int x,
         int y
     ) => Assert.Equal(new Vector2(x, y), Letterbox.Within(width, height).ToDisplay(new Vector2(mouseX, mouseY)));
+
+    // A player sets it in the environment variable of the hint's name, for which the hint stands in here, as the
+    // runtime keeps its own copy of the environment; a time that is not one leaves the desktop's.
+    [Theory]
+    [InlineData("800", 800)]
+    [InlineData("0", null)]
+    public void The_double_tap_time_is_the_one_that_the_player_sets_for_double_clicks(string setting, int? milliseconds)
+    {
+        var desktops = DoubleClick.Time;
+        SDL_SetHintWithPriority(SDL_HINT_MOUSE_DOUBLE_CLICK_TIME, setting, SDL_HintPriority.SDL_HINT_OVERRIDE);
+        try
+        {
+            Assert.Equal(milliseconds is { } set ? TimeSpan.FromMilliseconds(set) : desktops, DoubleClick.Time);
+        }
+        finally
+        {
+            SDL_ResetHint(SDL_HINT_MOUSE_DOUBLE_CLICK_TIME);
+        }
+    }
 
     private sealed class UnixTheoryAttribute : TheoryAttribute
     {
