@@ -36,7 +36,7 @@ public sealed class PrizeDialogTests : IDisposable
         {
             run.Frame();
             renderer.Draw(window.Letterbox);
-            frames.Add((Brightness(title), wheel?.rewardImage.Object.LocalScale.X ?? 0));
+            frames.Add((WindowPixels.Brightness(window, title), wheel?.rewardImage.Object.LocalScale.X ?? 0));
             window.Present();
         };
         var slots = LoadResourcesController.Instance.LoadLuckySpinDataConfig().DataSpins;
@@ -64,7 +64,4 @@ public sealed class PrizeDialogTests : IDisposable
 
     // The dimmer takes well over half of it; a scrap of confetti over it gives back less than a fifth.
     private static float Dimmed(float undimmed) => 0.7f * undimmed;
-
-    private float Brightness(Vector2 centre) =>
-        WindowPixels.Around(window, centre).Average(seen => (seen.R + seen.G + seen.B) / 3);
 }

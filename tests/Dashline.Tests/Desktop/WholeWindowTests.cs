@@ -124,9 +124,19 @@ public sealed class WholeWindowTests : IDisposable
     }
 
     [Fact]
-    public void A_held_dialog_takes_no_tap_and_pops_in_from_the_frame_that_first_shows_it()
+    public void A_held_dialog_takes_no_tap_nor_lets_one_through_and_pops_in_from_the_frame_that_first_shows_it()
     {
-        var claims = 0;
+        var (claims, beneath) = (0, 0);
+        // A button of the window beneath, where the claim will be, and the dialog in front of it.
+        dialog
+            .Parent!.AddWidget(
+                "Play",
+                Place.Centre(claim.X - 540, claim.Y - 960),
+                new Image { Size = new(300, 160), IsInputTarget = true }
+            )
+            .Object.Add<Button>()
+            .Clicked += () => beneath++;
+        dialog.SetParent(dialog.Parent);
         popping = dialog.AddGroup("Body", Place.Centre(claim.X - 540, claim.Y - 960), new Vector2(300, 160));
         popping.Add(PopIn.ForPrize());
         popping
@@ -142,13 +152,13 @@ public sealed class WholeWindowTests : IDisposable
             game.Tap(claim);
         var appeared = frames.FindIndex(frame => frame.ShowsSquare);
 
-        Assert.Equal(0, claims);
+        Assert.Equal((0, 0), (claims, beneath));
         Assert.InRange(appeared, 2, frames.Count - 1);
         Assert.Equal(0.5f, frames[appeared].Scale);
         // Past the double-tap time, since a quick tap that follows taps on what was there before reaches nothing new.
         game.Run(seconds: 0.6);
         game.Tap(claim);
-        Assert.Equal(1, claims);
+        Assert.Equal((1, 0), (claims, beneath));
     }
 
     [Fact]

@@ -26,4 +26,8 @@ internal static class WindowPixels
         );
         return pixels.Chunk(4).Select(pixel => new Color(pixel[0] / 255f, pixel[1] / 255f, pixel[2] / 255f, 1));
     }
+
+    /// <summary>How light a square round a point of the screen is on average, from 0 to 1.</summary>
+    public static float Brightness(GlWindow window, Vector2 centre) =>
+        Around(window, centre).Average(seen => (seen.R + seen.G + seen.B) / 3);
 }
