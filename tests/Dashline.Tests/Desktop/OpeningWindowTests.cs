@@ -33,13 +33,11 @@ public sealed class OpeningWindowTests : IDisposable
         // On a slow machine, at a few frames a second, the fade alone would be over before a shelf of portraits is made.
         using var game = Playthrough.AtLevel(5, options: new() { FrameRate = 10 });
         var frames = new List<(float Middle, float Alpha)>();
-        game.PlayFrame = run =>
-        {
-            run.Frame();
-            renderer.Draw(window.Letterbox);
-            frames.Add((WindowPixels.Brightness(window, middle), game.OpenWindow?.Object.Get<Fader>().Alpha ?? 0));
-            window.Present();
-        };
+        window.DrawEachFrame(
+            renderer,
+            game,
+            () => frames.Add((WindowPixels.Brightness(window, middle), game.OpenWindow?.Object.Get<Fader>().Alpha ?? 0))
+        );
         // Until its drawings are made, the home panel shows them flat.
         game.Run(seconds: 1);
         game.Tap(opener);

@@ -32,13 +32,11 @@ public sealed class PrizeDialogTests : IDisposable
         using var game = Playthrough.AtLevel(5);
         var frames = new List<(float Title, float Prize)>();
         SpinWindow? wheel = null;
-        game.PlayFrame = run =>
-        {
-            run.Frame();
-            renderer.Draw(window.Letterbox);
-            frames.Add((WindowPixels.Brightness(window, title), wheel?.rewardImage.Object.LocalScale.X ?? 0));
-            window.Present();
-        };
+        window.DrawEachFrame(
+            renderer,
+            game,
+            () => frames.Add((WindowPixels.Brightness(window, title), wheel?.rewardImage.Object.LocalScale.X ?? 0))
+        );
         var slots = LoadResourcesController.Instance.LoadLuckySpinDataConfig().DataSpins;
         var skin = slots.First(slot => slot.spinType == SpinType.Skin);
         slots.ForEach(slot => slot.rate = slot == skin ? 1 : 0);

@@ -30,20 +30,19 @@ public sealed class WholeWindowTests : IDisposable
     public WholeWindowTests()
     {
         renderer = new Renderer(window.Gl);
-        game.PlayFrame = run =>
-        {
-            run.Frame();
-            renderer.Draw(window.Letterbox);
-            frames.Add(
-                new Frame(
-                    Shows(square),
-                    Shows(innerSquare),
-                    [.. Cards.Select(card => Shows(card.Centre))],
-                    popping?.LocalScale.X ?? 1
+        window.DrawEachFrame(
+            renderer,
+            game,
+            () =>
+                frames.Add(
+                    new Frame(
+                        Shows(square),
+                        Shows(innerSquare),
+                        [.. Cards.Select(card => Shows(card.Centre))],
+                        popping?.LocalScale.X ?? 1
+                    )
                 )
-            );
-            window.Present();
-        };
+        );
         var canvas = new SceneObject("Canvas").Add(new Canvas()).Object;
         dialog = canvas.AddGroup("Dialog");
         dialog.Add<ShownWhole>();

@@ -1,9 +1,10 @@
+using Dashline.Desktop;
 using Dashline.Desktop.Windowing;
 using Silk.NET.OpenGL;
 
 namespace Dashline.Tests.Desktop;
 
-/// <summary>What a hidden window shows in a square of the screen, read back from its last frame.</summary>
+/// <summary>A game drawn into a hidden window, and what the window shows in a square of the screen.</summary>
 internal static class WindowPixels
 {
     /// <summary>The colours of a square of <paramref name="side"/> display pixels round a point of the screen.</summary>
@@ -30,4 +31,17 @@ internal static class WindowPixels
     /// <summary>How light a square round a point of the screen is on average, from 0 to 1.</summary>
     public static float Brightness(GlWindow window, Vector2 centre) =>
         Around(window, centre).Average(seen => (seen.R + seen.G + seen.B) / 3);
+
+    /// <summary>
+    /// Has each frame of the game drawn into the window, and <paramref name="read"/> between the drawing and the swap,
+    /// while the picture is still there to be read back.
+    /// </summary>
+    public static void DrawEachFrame(this GlWindow window, Renderer renderer, HeadlessHost game, Action read) =>
+        game.PlayFrame = run =>
+        {
+            run.Frame();
+            renderer.Draw(window.Letterbox);
+            read();
+            window.Present();
+        };
 }
